@@ -1,0 +1,32 @@
+namespace Quillmoor.Desktop.Cli;
+
+/// <summary>The command line, parsed: what a phone would decide, and how to run.</summary>
+public sealed class LaunchOptions
+{
+    public bool Headless { get; set; }
+    public bool Help { get; set; }
+    public string? DataDir { get; set; }
+    public int Seed { get; set; } = 1;
+    public string? Script { get; set; }
+    public int Frames { get; set; } = -1;
+    public bool Dev { get; set; }
+    public string? Scene { get; set; }
+    public int? MemoryMb { get; set; }
+    public string? Language { get; set; }
+    public bool NetworkReachable { get; set; } = true;
+    public int WindowWidth { get; set; } = 1280;
+    public int WindowHeight { get; set; } = 720;
+    public string? Screenshot { get; set; }
+
+    /// <summary>Further name=value settings for the services (consent region, ad fill, ...).</summary>
+    public Dictionary<string, string> Settings { get; } = new(StringComparer.Ordinal);
+
+    public static string DefaultDataDir()
+    {
+        var xdg = Environment.GetEnvironmentVariable("XDG_DATA_HOME");
+        var root = !string.IsNullOrWhiteSpace(xdg) && Path.IsPathRooted(xdg)
+            ? xdg
+            : Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.UserProfile), ".local", "share");
+        return Path.Combine(root, "quillmoor");
+    }
+}

@@ -1,0 +1,94 @@
+using System.Globalization;
+
+namespace Quillmoor.Desktop.Cli;
+
+/// <summary>Parses the command line; any unknown or malformed option is an <see cref="OptionError"/>.</summary>
+public static class OptionParser
+{
+    public const string Usage = """
+        usage: quillmoor [options]
+          --headless               run without a window or sound device, 1/60 s per frame as fast as possible
+          --data-dir DIR           where the save and the logs live (default $XDG_DATA_HOME/quillmoor)
+          --seed N                 seed of the one random source (default 1)
+          --script FILE            replay an automation script, then quit (exit 1 on a failed check)
+          --frames N               quit after N frames
+          --scene NAME             start in this scene instead of the first one
+          --dev                    developer mode (engine log on)
+          --memory-mb N            device memory in MB (default: this machine's)
+          --language NAME          system language (default: this machine's)
+          --network on|off         whether the device has a network connection (default on)
+          --window WxH             window size (default 1280x720)
+          --screenshot FILE        with --frames N: save a picture of frame N, then quit
+          --set NAME=VALUE         a device or service setting (consent region, ad fill, ...)
+          --help                   this text
+        """;
+
+    public static LaunchOptions Parse(IReadOnlyList<string> args)
+    {
+        var o = new LaunchOptions();
+        for (int i = 0; i < args.Count; i++)
+        {
+            string a = args[i];
+            string Value()
+            {
+                if (i + 1 >= args.Count || args[i + 1].StartsWith("--", StringComparison.Ordinal))
+                    throw new OptionError($"option {a} needs a value");
+                return args[++i];
+            }
+            switch (a)
+            {
+                case "--headless": o.Headless = true; break;
+                case "--help" or "-h": o.Help = true; break;
+                case "--dev": o.Dev = true; break;
+                case "--data-dir": o.DataDir = Dir(a, Value()); break;
+                case "--seed": o.Seed = Int(a, Value(), int.MinValue); break;
+                case "--script": o.Script = Value(); break;
+                case "--frames": o.Frames = Int(a, Value(), 0); break;
+                case "--scene": o.Scene = Value(); break;
+                case "--memory-mb": o.MemoryMb = Int(a, Value(), 1); break;
+                case "--language": o.Language = Word(a, Value()); break;
+                case "--network": o.NetworkReachable = OnOff(a, Value()); break;
+                case "--window": (o.WindowWidth, o.WindowHeight) = Size(a, Value()); break;
+                case "--screenshot": o.Screenshot = Value(); break;
+                case "--set":
+                    var kv = Value();
+                    int eq = kv.IndexOf('=');
+                    if (eq <= 0) throw new OptionError($"option --set needs NAME=VALUE, got '{kv}'");
+                    o.Settings[kv[..eq]] = kv[(eq + 1)..];
+                    break;
+                default:
+                    throw new OptionError($"unknown option '{a}'");
+            }
+        }
+        if (o.Screenshot != null && o.Frames < 0) throw new OptionError("option --screenshot needs --frames N");
+        return o;
+    }
+
+    private static int Int(string opt, string v, int min)
+    {
+        if (!int.TryParse(v, NumberStyles.Integer, CultureInfo.InvariantCulture, out int n) || n < min)
+            throw new OptionError($"option {opt} needs a whole number{(min > int.MinValue ? $" of at least {min}" : "")}, got '{v}'");
+        return n;
+    }
+
+    private static bool OnOff(string opt, string v) => v switch
+    {
+        "on" => true,
+        "off" => false,
+        _ => throw new OptionError($"option {opt} takes on or off, got '{v}'"),
+    };
+
+    private static string Word(string opt, string v) =>
+        v.Length is > 0 and <= 64 && v.All(char.IsLetter) ? v : throw new OptionError($"option {opt} needs a language name such as English, got '{v}'");
+
+    private static string Dir(string opt, string v) =>
+        v.IndexOfAny(Path.GetInvalidPathChars()) < 0 && v.Length > 0 ? v : throw new OptionError($"option {opt} needs a folder, got '{v}'");
+
+    private static (int, int) Size(string opt, string v)
+    {
+        var p = v.Split('x');
+        if (p.Length == 2 && int.TryParse(p[0], out int w) && int.TryParse(p[1], out int h) && w is >= 320 and <= 8192 && h is >= 240 and <= 8192)
+            return (w, h);
+        throw new OptionError($"option {opt} needs WIDTHxHEIGHT such as 1280x720, got '{v}'");
+    }
+}

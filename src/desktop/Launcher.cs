@@ -1,0 +1,67 @@
+using Quillmoor.Desktop.Cli;
+using Quillmoor.Game.Scenes;
+using Quillmoor.Platform.Automation;
+using Quillmoor.Platform.Engine;
+using Quillmoor.Platform.Hosting;
+using Quillmoor.Platform.Storage;
+
+namespace Quillmoor.Desktop;
+
+/// <summary>Starts one run of the game from parsed options, headless or in the window.</summary>
+public static class Launcher
+{
+    public static int Run(LaunchOptions o, TextWriter output)
+    {
+        string dataDir = Path.GetFullPath(o.DataDir ?? LaunchOptions.DefaultDataDir());
+        Directory.CreateDirectory(dataDir);
+        var store = new SqlitePrefsStore(Path.Combine(dataDir, "prefs.db"), line => Log.Notice(line));
+        var options = new HostOptions
+        {
+            Seed = o.Seed,
+            Headless = o.Headless,
+            DeveloperMode = o.Dev,
+            DataDir = dataDir,
+            Store = store,
+            Frames = o.Headless ? new FixedFrameSource() : new StopwatchFrameSource(),
+            MemoryMb = o.MemoryMb ?? DeviceFacts.MemoryMb(),
+            Language = o.Language ?? DeviceFacts.Language(),
+            NetworkReachable = o.NetworkReachable,
+            Settings = o.Settings,
+            GameAssemblies = [typeof(GameScenes).Assembly],
+            RegisterScenes = GameScenes.Register,
+        };
+        using var host = new GameHost(options);
+        using var exitFlush = new ExitFlush(host);
+        string? first = o.Scene ?? (o.Script == null ? GameScenes.FirstScene : null);
+        if (first != null)
+        {
+            if (!host.World.Scenes.Exists(first))
+            {
+                output.WriteLine($"quillmoor: no scene named '{first}'");
+                return 2;
+            }
+            host.World.Scenes.Load(first);
+        }
+        if (o.Headless) return RunHeadless(host, o, output);
+        output.WriteLine("quillmoor: the window is not available in this build; run with --headless");
+        return 2;
+    }
+
+    private static int RunHeadless(GameHost host, LaunchOptions o, TextWriter output)
+    {
+        if (o.Screenshot != null) output.WriteLine("quillmoor: screenshots need the window; --screenshot is ignored with --headless");
+        if (o.Script != null)
+        {
+            if (!File.Exists(o.Script))
+            {
+                output.WriteLine($"quillmoor: script '{o.Script}' not found");
+                return 2;
+            }
+            var runner = new ScriptRunner(host, output);
+            int code = runner.RunFile(o.Script);
+            return code;
+        }
+        for (int i = 0; (o.Frames < 0 || i < o.Frames) && !host.QuitRequested; i++) host.Step();
+        return 0;
+    }
+}

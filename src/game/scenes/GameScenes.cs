@@ -1,0 +1,20 @@
+using Quillmoor.Platform.Engine;
+
+namespace Quillmoor.Game.Scenes;
+
+/// <summary>Registers every scene of the game with its builder, in build-index order.</summary>
+public static class GameScenes
+{
+    public static void Register(SceneSystem scenes)
+    {
+        scenes.Register(SceneNames.Splash, PlaceholderScene.Build);
+        scenes.Register(SceneNames.Boot, BootScene.Build);
+        scenes.Register(SceneNames.Main, PlaceholderScene.Build);
+        scenes.Register(SceneNames.Garage, PlaceholderScene.Build);
+        scenes.Register(SceneNames.Character, PlaceholderScene.Build);
+        scenes.Register(SceneNames.Gameplay, PlaceholderScene.Build);
+    }
+
+    /// <summary>The scene a run starts in.</summary>
+    public static string FirstScene => SceneNames.Boot;
+}

@@ -1,0 +1,51 @@
+using Quillmoor.Platform.Engine;
+using Quillmoor.Platform.Storage;
+
+namespace Quillmoor.Game.State;
+
+/// <summary>The only writer of the coin balance ("Money"). Lives for the whole run; later copies remove themselves.</summary>
+public sealed class MoneyManager : Behaviour
+{
+    public static MoneyManager? Instance;
+
+    /// <summary>Starting balance written on a fresh install.</summary>
+    public int initialAmount = 250;
+
+    /// <summary>The balance last computed here; the store is the truth.</summary>
+    public int currentAmount;
+
+    protected override void Awake()
+    {
+        if (Instance == null || Instance.IsDestroyed)
+        {
+            Instance = this;
+            Objects.KeepAcrossLoads(Owner);
+        }
+        else if (Instance != this)
+        {
+            Objects.Destroy(Owner);
+        }
+    }
+
+    protected override void OnEnable() => InitialMoney();
+
+    public void InitialMoney()
+    {
+        if (!Prefs.HasKey(PrefsHandler.money)) Prefs.SetInt(PrefsHandler.money, initialAmount);
+    }
+
+    public void AddMoney(int amount)
+    {
+        currentAmount = Prefs.GetInt(PrefsHandler.money) + amount;
+        Prefs.SetInt(PrefsHandler.money, currentAmount);
+    }
+
+    /// <summary>Takes <paramref name="amount"/> when the balance covers it; otherwise changes nothing.</summary>
+    public void SubtractMoney(int amount)
+    {
+        currentAmount = Prefs.GetInt(PrefsHandler.money);
+        if (currentAmount < amount) return;
+        currentAmount -= amount;
+        Prefs.SetInt(PrefsHandler.money, currentAmount);
+    }
+}

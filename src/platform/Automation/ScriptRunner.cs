@@ -1,0 +1,81 @@
+using System.Globalization;
+using Quillmoor.Platform.Engine;
+using Quillmoor.Platform.Hosting;
+
+namespace Quillmoor.Platform.Automation;
+
+/// <summary>
+/// Replays an automation script, one step per line (# starts a comment). A failed check prints
+/// "FAIL line N: step — found value" and the run ends with exit code 1; a run that reaches its end or
+/// "quit" with every check held ends with 0. Hosts add their own steps (window, services) with <see cref="AddStep"/>.
+/// </summary>
+public sealed class ScriptRunner
+{
+    private readonly Dictionary<string, Action<ScriptContext>> steps = new(StringComparer.Ordinal);
+    private readonly GameHost host;
+    private readonly MemberPath members;
+    private readonly TextWriter output;
+
+    public ScriptRunner(GameHost host, TextWriter? output = null)
+    {
+        this.host = host;
+        this.output = output ?? Console.Out;
+        members = new MemberPath([typeof(ScriptRunner).Assembly, .. host.Options.GameAssemblies]);
+        CoreSteps.AddTo(this);
+    }
+
+    public MemberPath Members => members;
+
+    public IEnumerable<string> StepNames => steps.Keys;
+
+    public void AddStep(string name, Action<ScriptContext> run) => steps[name] = run;
+
+    /// <summary>Runs the script; returns the exit code.</summary>
+    public int Run(IEnumerable<string> lines)
+    {
+        int n = 0;
+        foreach (var raw in lines)
+        {
+            n++;
+            if (host.QuitRequested) break;
+            List<string> words;
+            try
+            {
+                words = ScriptTokenizer.Split(raw);
+            }
+            catch (FormatException e)
+            {
+                return Fail(n, raw, e.Message);
+            }
+            if (words.Count == 0) continue;
+            if (words[0] == "quit") return 0;
+            if (!steps.TryGetValue(words[0], out var run)) return Fail(n, raw, $"unknown step '{words[0]}'");
+            try
+            {
+                run(new ScriptContext(host, members, words.Skip(1).ToList(), n, raw.Trim()));
+            }
+            catch (ScriptFailure f)
+            {
+                return Fail(n, raw, f.Found);
+            }
+            catch (Exception e) when (e is ArgumentException or InvalidOperationException or IOException or FormatException)
+            {
+                return Fail(n, raw, e.Message);
+            }
+        }
+        return 0;
+    }
+
+    public int RunFile(string path) => Run(File.ReadLines(path));
+
+    private int Fail(int line, string step, string found)
+    {
+        output.WriteLine($"FAIL line {line}: {step.Trim()} — found {found}");
+        output.Flush();
+        return 1;
+    }
+
+    internal static double Seconds(string word) =>
+        double.TryParse(word, NumberStyles.Float, CultureInfo.InvariantCulture, out var s) && s >= 0
+            ? s : throw new ScriptFailure($"'{word}' is not a number of seconds");
+}

@@ -1,0 +1,53 @@
+namespace Quillmoor.Platform.Engine;
+
+/// <summary>A piece of behaviour or data attached to a scene object.</summary>
+public abstract class Component
+{
+    private SceneObject? owner;
+
+    /// <summary>The scene object this component is attached to.</summary>
+    public SceneObject Owner => owner ?? throw new InvalidOperationException("component is not attached");
+
+    internal bool HasOwner => owner != null;
+
+    /// <summary>Creation order across the whole run; components are called in this order.</summary>
+    internal long Serial;
+
+    internal bool awakened;
+    internal bool destroyRequested;
+
+    /// <summary>True once this component or its object has been destroyed (the call takes effect at once).</summary>
+    public bool IsDestroyed => destroyRequested || (owner?.IsDestroyed ?? false);
+
+    public string Name => owner?.Name ?? "";
+
+    internal void Attach(SceneObject o) => owner = o;
+
+    public T? GetComponent<T>() where T : class => owner?.GetComponent<T>();
+
+    public T AddComponent<T>() where T : Component, new() => Owner.AddComponent<T>();
+
+    /// <summary>Called when the component is cloned from a template, after fields were copied and remapped.</summary>
+    protected internal virtual void OnCloned()
+    {
+    }
+
+    /// <summary>Engine callbacks; overridden by behaviours.</summary>
+    internal virtual void InvokeAwake() => awakened = true;
+
+    internal virtual void InvokeActivated()
+    {
+    }
+
+    internal virtual void InvokeDeactivated()
+    {
+    }
+
+    internal virtual void InvokeDestroyed()
+    {
+    }
+
+    internal object CloneShallow() => MemberwiseClone();
+
+    public override string ToString() => $"{GetType().Name} on {owner?.Name ?? "(detached)"}";
+}

@@ -1,0 +1,9 @@
+namespace Quillmoor.Platform.Engine;
+
+public enum LogLevel
+{
+    Info,
+    Warning,
+    Error,
+    Notice,
+}

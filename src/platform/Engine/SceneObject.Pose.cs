@@ -1,0 +1,153 @@
+using System.Numerics;
+
+namespace Quillmoor.Platform.Engine;
+
+public sealed partial class SceneObject
+{
+    private SceneObject? parent;
+    private Vector3 localPosition;
+    private Quaternion localRotation = Quaternion.Identity;
+    private Vector3 localScale = Vector3.One;
+    private Matrix4x4 worldMatrix = Matrix4x4.Identity;
+    private bool worldDirty = true;
+
+    public SceneObject? Parent => parent;
+
+    public Vector3 LocalPosition
+    {
+        get => localPosition;
+        set
+        {
+            localPosition = value;
+            MarkWorldDirty();
+        }
+    }
+
+    public Quaternion LocalRotation
+    {
+        get => localRotation;
+        set
+        {
+            localRotation = Quaternion.Normalize(value);
+            MarkWorldDirty();
+        }
+    }
+
+    public Vector3 LocalScale
+    {
+        get => localScale;
+        set
+        {
+            localScale = value;
+            MarkWorldDirty();
+        }
+    }
+
+    /// <summary>Local rotation as Euler angles in degrees (pitch about X, yaw about Y, roll about Z).</summary>
+    public Vector3 LocalEulerAngles
+    {
+        get => MathX.ToEuler(localRotation);
+        set => LocalRotation = MathX.FromEuler(value);
+    }
+
+    public Matrix4x4 WorldMatrix
+    {
+        get
+        {
+            if (worldDirty)
+            {
+                var local = Matrix4x4.CreateScale(localScale) * Matrix4x4.CreateFromQuaternion(localRotation)
+                    * Matrix4x4.CreateTranslation(localPosition);
+                worldMatrix = parent == null ? local : local * parent.WorldMatrix;
+                worldDirty = false;
+            }
+            return worldMatrix;
+        }
+    }
+
+    public Vector3 Position
+    {
+        get => WorldMatrix.Translation;
+        set
+        {
+            if (parent == null)
+            {
+                LocalPosition = value;
+                return;
+            }
+            Matrix4x4.Invert(parent.WorldMatrix, out var inv);
+            LocalPosition = Vector3.Transform(value, inv);
+        }
+    }
+
+    public Quaternion Rotation
+    {
+        get => parent == null ? localRotation : Quaternion.Normalize(parent.Rotation * localRotation);
+        set => LocalRotation = parent == null ? value : Quaternion.Inverse(parent.Rotation) * value;
+    }
+
+    public Vector3 EulerAngles
+    {
+        get => MathX.ToEuler(Rotation);
+        set => Rotation = MathX.FromEuler(value);
+    }
+
+    public Vector3 Forward => Vector3.Transform(Vector3.UnitZ, Rotation);
+
+    public Vector3 Right => Vector3.Transform(Vector3.UnitX, Rotation);
+
+    public Vector3 Up => Vector3.Transform(Vector3.UnitY, Rotation);
+
+    /// <summary>World-space point of a point given in this object's local space.</summary>
+    public Vector3 TransformPoint(Vector3 local) => Vector3.Transform(local, WorldMatrix);
+
+    public void SetPose(Vector3 position, Quaternion rotation)
+    {
+        Position = position;
+        Rotation = rotation;
+    }
+
+    /// <summary>Moves this object under <paramref name="newParent"/> (or to the scene root), keeping its world pose when asked.</summary>
+    public void SetParent(SceneObject? newParent, bool keepWorldPose = true)
+    {
+        if (newParent == parent || destroyed) return;
+        for (var p = newParent; p != null; p = p.parent)
+        {
+            if (p == this) throw new InvalidOperationException("an object cannot be parented under itself");
+        }
+        var pos = Position;
+        var rot = Rotation;
+        if (parent != null) parent.children.Remove(this);
+        else Scene.RemoveRoot(this);
+        parent = newParent;
+        if (newParent != null)
+        {
+            newParent.children.Add(this);
+            if (newParent.Scene != Scene) MoveToScene(newParent.Scene);
+        }
+        else
+        {
+            Scene.AddRoot(this);
+        }
+        if (keepWorldPose)
+        {
+            Position = pos;
+            Rotation = rot;
+        }
+        MarkWorldDirty();
+        RefreshActivation();
+    }
+
+    internal void MoveToScene(Scene scene)
+    {
+        Scene = scene;
+        foreach (var ch in children) ch.MoveToScene(scene);
+    }
+
+    private void MarkWorldDirty()
+    {
+        if (worldDirty && children.Count == 0) return;
+        worldDirty = true;
+        foreach (var ch in children) ch.MarkWorldDirty();
+    }
+}

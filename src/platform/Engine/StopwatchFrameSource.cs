@@ -1,0 +1,17 @@
+using System.Diagnostics;
+
+namespace Quillmoor.Platform.Engine;
+
+/// <summary>The window's clock: real elapsed time between frames.</summary>
+public sealed class StopwatchFrameSource : IFrameSource
+{
+    private long last = Stopwatch.GetTimestamp();
+
+    public double NextFrameSeconds()
+    {
+        long now = Stopwatch.GetTimestamp();
+        double s = (now - last) / (double)Stopwatch.Frequency;
+        last = now;
+        return s;
+    }
+}

@@ -1,0 +1,215 @@
+using Quillmoor.Platform.Physics;
+
+namespace Quillmoor.Platform.Engine;
+
+/// <summary>
+/// The running engine: every live component, the clock, the scenes, physics and routines, and the frame loop.
+/// One frame: starts due → physics steps due (fixed updates, then trigger and collision calls) → updates →
+/// routines due → late updates → end-of-frame hooks (the host renders there) → deferred destroys → scene activation.
+/// </summary>
+public sealed partial class World
+{
+    private static World? current;
+
+    private readonly List<Behaviour> updaters = [];
+    private readonly List<Behaviour> lateUpdaters = [];
+    private readonly List<Behaviour> fixedUpdaters = [];
+    private readonly List<Behaviour> all = [];
+    private readonly List<Behaviour> startQueue = [];
+    private readonly List<Behaviour> startBatch = [];
+    private readonly List<Component> destroyQueue = [];
+    private readonly List<SceneObject> destroyObjects = [];
+    private readonly List<Action> afterLateUpdate = [];
+    private long serial;
+    private bool removalsPending;
+
+    public World(IFrameSource frames)
+    {
+        Clock = new FrameClock(frames);
+        Scenes = new SceneSystem(this);
+        Routines = new RoutineRunner(Clock);
+        Physics = new PhysicsWorld();
+    }
+
+    /// <summary>The engine that game code talks to; set by the host.</summary>
+    public static World Current => current ?? throw new InvalidOperationException("no engine is running");
+
+    public static bool HasCurrent => current != null;
+
+    public static void MakeCurrent(World? world) => current = world;
+
+    public FrameClock Clock { get; }
+
+    public SceneSystem Scenes { get; }
+
+    public RoutineRunner Routines { get; }
+
+    public PhysicsWorld Physics { get; }
+
+    public int TargetFrameRate { get; set; } = -1;
+
+    /// <summary>Live behaviours in creation order.</summary>
+    public IReadOnlyList<Behaviour> Behaviours => all;
+
+    /// <summary>Work that runs after every late update of the frame, in registration order.</summary>
+    public void AddAfterLateUpdate(Action action) => afterLateUpdate.Add(action);
+
+    public void RemoveAfterLateUpdate(Action action) => afterLateUpdate.Remove(action);
+
+    /// <summary>Called after the late updates and before the deferred destroys; the renderer draws here.</summary>
+    public event Action? EndOfFrame;
+
+    internal long NextSerial() => ++serial;
+
+    internal void Register(Component c)
+    {
+        if (c is Physics.Collider col) Physics.Add(col);
+        if (c is Physics.Rigidbody rb) Physics.Add(rb);
+        if (c is not Behaviour b) return;
+        all.Add(b);
+        if (b.hooks.Update) updaters.Add(b);
+        if (b.hooks.LateUpdate) lateUpdaters.Add(b);
+        if (b.hooks.FixedUpdate) fixedUpdaters.Add(b);
+    }
+
+    internal void Unregister(List<Component> components)
+    {
+        foreach (var c in components)
+        {
+            if (c is Physics.Collider col) Physics.Remove(col);
+            if (c is Physics.Rigidbody rb) Physics.Remove(rb);
+        }
+        removalsPending = true;
+    }
+
+    internal void QueueStart(Behaviour b)
+    {
+        b.startQueued = true;
+        startQueue.Add(b);
+    }
+
+    /// <summary>Runs one whole frame.</summary>
+    public void RunFrame()
+    {
+        Clock.BeginFrame();
+        Scenes.AdvanceLoads();
+        RunStarts();
+        RunPhysicsSteps();
+        RunUpdates(updaters, Hook.Update);
+        Routines.RunDue();
+        RunUpdates(lateUpdaters, Hook.LateUpdate);
+        for (int i = 0; i < afterLateUpdate.Count; i++) afterLateUpdate[i]();
+        EndOfFrame?.Invoke();
+        FinishDestroys();
+        Scenes.ActivatePending();
+        FinishDestroys();
+        Routines.Compact();
+        if (removalsPending) Compact();
+        Clock.EndFrame();
+    }
+
+    private void RunStarts()
+    {
+        if (startQueue.Count == 0) return;
+        startBatch.AddRange(startQueue);
+        startQueue.Clear();
+        foreach (var b in startBatch)
+        {
+            b.startQueued = false;
+            if (b.started || b.IsDestroyed) continue;
+            if (!b.IsActiveAndEnabled) continue; // queued again on its next enable
+            try
+            {
+                b.CallStart();
+            }
+            catch (Exception e)
+            {
+                Report(b, e);
+            }
+        }
+        startBatch.Clear();
+    }
+
+    private void RunPhysicsSteps()
+    {
+        var c = Clock;
+        while (c.FixedTime + c.FixedDelta <= c.GameTime + 1e-9)
+        {
+            c.FixedTime += c.FixedDelta;
+            c.InFixedStep = true;
+            try
+            {
+                RunUpdates(fixedUpdaters, Hook.FixedUpdate);
+                Physics.Step(c.FixedDelta);
+            }
+            finally
+            {
+                c.InFixedStep = false;
+            }
+        }
+    }
+
+    private enum Hook
+    {
+        Update,
+        LateUpdate,
+        FixedUpdate,
+    }
+
+    /// <summary>Calls one per-frame hook on each started, active behaviour; a throwing one is logged and skipped.</summary>
+    private static void RunUpdates(List<Behaviour> list, Hook hook)
+    {
+        for (int i = 0, n = list.Count; i < n; i++)
+        {
+            var b = list[i];
+            if (!b.started || !b.IsActiveAndEnabled) continue;
+            try
+            {
+                switch (hook)
+                {
+                    case Hook.Update:
+                        b.CallUpdate();
+                        break;
+                    case Hook.LateUpdate:
+                        b.CallLateUpdate();
+                        break;
+                    default:
+                        b.CallFixedUpdate();
+                        break;
+                }
+            }
+            catch (Exception e)
+            {
+                Report(b, e);
+            }
+        }
+    }
+
+    internal static void Report(Behaviour b, Exception e)
+    {
+        Log.Error($"{b}: {e.GetType().Name}: {e.Message}");
+        Log.Exception(e);
+    }
+
+    /// <summary>Calls an engine hook; an exception is logged and the frame goes on.</summary>
+    internal static void Guard(Behaviour b, Action call)
+    {
+        try
+        {
+            call();
+        }
+        catch (Exception e)
+        {
+            Report(b, e);
+        }
+    }
+
+    private void Compact()
+    {
+        removalsPending = false;
+        all.RemoveAll(static b => b.destroyRequested);
+        updaters.RemoveAll(static b => b.destroyRequested);
+        lateUpdaters.RemoveAll(static b => b.destroyRequested);
+        fixedUpdaters.RemoveAll(static b => b.destroyRequested);
+    }
+}

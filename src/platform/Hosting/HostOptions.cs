@@ -1,0 +1,30 @@
+using System.Reflection;
+using Quillmoor.Platform.Engine;
+using Quillmoor.Platform.Storage;
+
+namespace Quillmoor.Platform.Hosting;
+
+/// <summary>What a run is started with: the phone's decisions made on the command line, and the parts to wire.</summary>
+public sealed class HostOptions
+{
+    public int Seed { get; init; }
+    public bool Headless { get; init; } = true;
+    public bool DeveloperMode { get; init; }
+    public bool HasAudioDevice { get; init; }
+    public string DataDir { get; init; } = "";
+    public IFrameSource? Frames { get; init; }
+    public IPrefsStore? Store { get; init; }
+
+    /// <summary>Device memory in megabytes (the machine's unless set).</summary>
+    public int MemoryMb { get; init; }
+
+    public int RefreshRate { get; init; } = 60;
+    public bool NetworkReachable { get; init; } = true;
+    public string Language { get; init; } = "English";
+
+    /// <summary>Further settings by name (consent region, ad fill, ...), for the parts that read them.</summary>
+    public IReadOnlyDictionary<string, string> Settings { get; init; } = new Dictionary<string, string>();
+
+    public IReadOnlyList<Assembly> GameAssemblies { get; init; } = [];
+    public Action<SceneSystem>? RegisterScenes { get; init; }
+}

@@ -1,0 +1,26 @@
+using System.Numerics;
+
+namespace Quillmoor.Platform.Physics;
+
+/// <summary>A box in the object's local space, tested by its world-aligned bounds.</summary>
+public sealed class BoxCollider : Collider
+{
+    public Vector3 Center;
+    public Vector3 Size = Vector3.One;
+
+    public override (Vector3 Min, Vector3 Max) Bounds
+    {
+        get
+        {
+            var m = Owner.WorldMatrix;
+            var h = Size * 0.5f;
+            var c = Vector3.Transform(Center, m);
+            // Extent of a transformed box: sum of the absolute basis vectors scaled by the half size.
+            var ex = new Vector3(
+                MathF.Abs(m.M11) * h.X + MathF.Abs(m.M21) * h.Y + MathF.Abs(m.M31) * h.Z,
+                MathF.Abs(m.M12) * h.X + MathF.Abs(m.M22) * h.Y + MathF.Abs(m.M32) * h.Z,
+                MathF.Abs(m.M13) * h.X + MathF.Abs(m.M23) * h.Y + MathF.Abs(m.M33) * h.Z);
+            return (c - ex, c + ex);
+        }
+    }
+}

@@ -1,0 +1,173 @@
+using System.Numerics;
+using Quillmoor.Platform.Engine;
+
+namespace Quillmoor.Platform.Physics;
+
+/// <summary>
+/// Moves bodies each fixed step and reports trigger and collision enters and leaves. Only pairs in which at
+/// least one collider moves with a body are tested, as an engine would.
+/// </summary>
+public sealed class PhysicsWorld
+{
+    private readonly List<Collider> colliders = [];
+    private readonly List<Collider> bodyColliders = [];
+    private readonly List<Rigidbody> bodies = [];
+    private readonly List<Behaviour> receivers = [];
+    private HashSet<long> current = [];
+    private HashSet<long> next = [];
+    private readonly Dictionary<long, (Collider A, Collider B, bool Trigger)> pairs = [];
+    private readonly List<long> ended = [];
+    private int nextId;
+
+    public IReadOnlyList<Collider> Colliders => colliders;
+
+    internal void Add(Collider c)
+    {
+        c.Id = ++nextId;
+        colliders.Add(c);
+    }
+
+    internal void Remove(Collider c) => colliders.Remove(c);
+
+    internal void Add(Rigidbody b) => bodies.Add(b);
+
+    internal void Remove(Rigidbody b) => bodies.Remove(b);
+
+    public void Step(float dt)
+    {
+        foreach (var b in bodies)
+        {
+            if (!b.IsDestroyed && b.Owner.ActiveInHierarchy) b.Integrate(dt);
+        }
+        bodyColliders.Clear();
+        foreach (var c in colliders)
+        {
+            if (Usable(c) && c.AttachedBody != null) bodyColliders.Add(c);
+        }
+        next.Clear();
+        foreach (var a in bodyColliders)
+        {
+            var ab = a.AttachedBody;
+            var (amin, amax) = a.Bounds;
+            foreach (var b in colliders)
+            {
+                if (a == b || !Usable(b)) continue;
+                var bb = b.AttachedBody;
+                if (bb == ab) continue;
+                // A pair of two body colliders is seen twice; keep the one with the lower id first.
+                if (bb != null && b.Id < a.Id) continue;
+                if (!Overlaps(a, amin, amax, b)) continue;
+                long key = Key(a, b);
+                next.Add(key);
+                if (!current.Contains(key))
+                {
+                    pairs[key] = (a, b, a.IsTrigger || b.IsTrigger);
+                    Enter(a, b, a.IsTrigger || b.IsTrigger);
+                }
+            }
+        }
+        ended.Clear();
+        foreach (var key in current)
+        {
+            if (!next.Contains(key)) ended.Add(key);
+        }
+        foreach (var key in ended)
+        {
+            var (a, b, trigger) = pairs[key];
+            pairs.Remove(key);
+            if (!a.IsDestroyed && !b.IsDestroyed) Leave(a, b, trigger);
+        }
+        (current, next) = (next, current);
+    }
+
+    private static bool Usable(Collider c) => c.Enabled && !c.IsDestroyed && c.Owner.ActiveInHierarchy;
+
+    private static long Key(Collider a, Collider b) =>
+        a.Id < b.Id ? ((long)a.Id << 32) | (uint)b.Id : ((long)b.Id << 32) | (uint)a.Id;
+
+    private static bool Overlaps(Collider a, Vector3 amin, Vector3 amax, Collider b)
+    {
+        if (a is SphereCollider sa && b is SphereCollider sb)
+        {
+            float r = sa.WorldRadius + sb.WorldRadius;
+            return Vector3.DistanceSquared(sa.WorldCenter, sb.WorldCenter) <= r * r;
+        }
+        var (bmin, bmax) = b.Bounds;
+        return amin.X <= bmax.X && amax.X >= bmin.X && amin.Y <= bmax.Y && amax.Y >= bmin.Y
+            && amin.Z <= bmax.Z && amax.Z >= bmin.Z;
+    }
+
+    private void Enter(Collider a, Collider b, bool trigger)
+    {
+        if (trigger)
+        {
+            Notify(a, b, static (r, other) => r.OnTriggerEnter(other));
+            Notify(b, a, static (r, other) => r.OnTriggerEnter(other));
+        }
+        else
+        {
+            NotifyCollision(a, b, enter: true);
+            NotifyCollision(b, a, enter: true);
+        }
+    }
+
+    private void Leave(Collider a, Collider b, bool trigger)
+    {
+        if (trigger)
+        {
+            Notify(a, b, static (r, other) => r.OnTriggerExit(other));
+            Notify(b, a, static (r, other) => r.OnTriggerExit(other));
+        }
+        else
+        {
+            NotifyCollision(a, b, enter: false);
+            NotifyCollision(b, a, enter: false);
+        }
+    }
+
+    /// <summary>Calls the behaviours of <paramref name="self"/>'s object, and of its body's object when that differs.</summary>
+    private void Notify(Collider self, Collider other, Action<Behaviour, Collider> call)
+    {
+        CollectReceivers(self);
+        foreach (var r in receivers)
+        {
+            if (!r.IsActiveAndEnabled) continue;
+            try
+            {
+                call(r, other);
+            }
+            catch (Exception e)
+            {
+                World.Report(r, e);
+            }
+        }
+    }
+
+    private void NotifyCollision(Collider self, Collider other, bool enter)
+    {
+        CollectReceivers(self);
+        if (receivers.Count == 0) return;
+        var info = new Collision(other, self);
+        foreach (var r in receivers)
+        {
+            if (!r.IsActiveAndEnabled) continue;
+            try
+            {
+                if (enter) r.OnCollisionEnter(info);
+                else r.OnCollisionExit(info);
+            }
+            catch (Exception e)
+            {
+                World.Report(r, e);
+            }
+        }
+    }
+
+    private void CollectReceivers(Collider self)
+    {
+        receivers.Clear();
+        self.Owner.GetComponents(receivers);
+        var body = self.AttachedBody;
+        if (body != null && body.Owner != self.Owner) body.Owner.GetComponents(receivers);
+    }
+}
