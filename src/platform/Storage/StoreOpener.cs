@@ -56,7 +56,7 @@ internal static class StoreOpener
         {
             files.DeleteMain();
         }
-        outcome = "the previous copy was unreadable too, started an empty store";
+        outcome = "the previous copy was unreadable, started an empty store";
         return PrefsDatabase.Open(files.Main);
     }
 

@@ -88,7 +88,7 @@ public sealed class SqliteDamageTests : IDisposable
         using (var store = Open())
             Assert.Empty(store.Snapshot());
 
-        Assert.EndsWith(", the previous copy was unreadable too, started an empty store", Assert.Single(m_reports));
+        Assert.EndsWith(", the previous copy was unreadable, started an empty store", Assert.Single(m_reports));
     }
 
     [Fact]
