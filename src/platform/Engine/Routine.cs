@@ -5,6 +5,9 @@ namespace Quillmoor.Platform.Engine;
 /// <summary>A running frame routine of a behaviour.</summary>
 public sealed class Routine
 {
+    // Frame times add up in binary fractions; a wait of exactly N frames must end on the Nth.
+    private const double Epsilon = 1e-7;
+
     private readonly Stack<IEnumerator> stack = new(2);
     private object? waitingOn;
     private double deadline;
@@ -41,9 +44,9 @@ public sealed class Routine
             case null:
                 return true;
             case WaitSeconds:
-                return clock.GameTime >= deadline;
+                return clock.GameTime >= deadline - Epsilon;
             case WaitRealtime:
-                return clock.RealTime >= deadline;
+                return clock.RealTime >= deadline - Epsilon;
             case WaitUntil u:
                 return u.Condition();
             case Routine r:

@@ -6,6 +6,7 @@ namespace Quillmoor.Platform.Storage;
 /// The on-disk layout: one table <c>prefs(key, kind, ival, fval, sval)</c>, tagged with <c>PRAGMA user_version</c>.
 /// A float stored as NULL is NaN, which SQLite cannot hold as a REAL.
 /// </summary>
+[Quillmoor.Platform.Engine.ProcessWide]
 internal static class PrefsSchema
 {
     public const int Version = 1;

@@ -6,6 +6,7 @@ namespace Quillmoor.Platform.Storage;
 /// The files around one save store: the main file with SQLite's -wal and -shm companions,
 /// the previous copy (<c>.prev</c>) and the temporary files used to replace things atomically.
 /// </summary>
+[Quillmoor.Platform.Engine.ProcessWide]
 internal sealed class StoreFiles
 {
     // The main file goes last: if moving is cut short, no -wal is left behind to be replayed onto another file.

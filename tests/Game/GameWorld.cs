@@ -1,0 +1,41 @@
+using Quillmoor.Game.Scenes;
+using Quillmoor.Platform.Automation;
+using Quillmoor.Platform.Hosting;
+using Quillmoor.Platform.Storage;
+
+namespace Quillmoor.Game.Tests;
+
+/// <summary>The real game in a headless host, with an in-memory save unless one is given.</summary>
+internal sealed class GameWorld : IDisposable
+{
+    public GameWorld(IPrefsStore? store = null, bool withActivity = false)
+    {
+        Host = new GameHost(new HostOptions
+        {
+            Store = store ?? new MemoryPrefsStore(),
+            GameAssemblies = [typeof(GameScenes).Assembly],
+            RegisterScenes = GameScenes.Register,
+        });
+        if (withActivity) Platform.Android.AndroidPlayer.currentActivity = new Platform.Android.AndroidActivity();
+    }
+
+    public GameHost Host { get; }
+
+    public void Step(int frames = 1) => Host.Step(frames);
+
+    public void Load(string scene)
+    {
+        Host.World.Scenes.Load(scene);
+        Host.Step();
+    }
+
+    /// <summary>Runs script lines against this host; returns the exit code and what the run printed.</summary>
+    public (int Code, string Output) Script(params string[] lines)
+    {
+        var output = new StringWriter();
+        int code = new ScriptRunner(Host, output).Run(lines);
+        return (code, output.ToString());
+    }
+
+    public void Dispose() => Host.Dispose();
+}
