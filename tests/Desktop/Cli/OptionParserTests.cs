@@ -1,0 +1,32 @@
+using Quillmoor.Desktop.Cli;
+
+namespace Quillmoor.Desktop.Tests.Cli;
+
+public class OptionParserTests
+{
+    [Fact]
+    public void ParsesTheOptionsAPhoneWouldDecide()
+    {
+        var o = OptionParser.Parse(["--headless", "--data-dir", "/tmp/x", "--seed", "-4", "--memory-mb", "2048",
+            "--network", "off", "--window", "800x600", "--set", "region=eea", "--frames", "3", "--screenshot", "a.png"]);
+        Assert.True(o.Headless);
+        Assert.Equal("/tmp/x", o.DataDir);
+        Assert.Equal(-4, o.Seed);
+        Assert.Equal(2048, o.MemoryMb);
+        Assert.False(o.NetworkReachable);
+        Assert.Equal((800, 600), (o.WindowWidth, o.WindowHeight));
+        Assert.Equal("eea", o.Settings["region"]);
+    }
+
+    [Theory]
+    [InlineData("unknown option '--fly'", "--fly")]
+    [InlineData("option --seed needs a value", "--seed")]
+    [InlineData("option --seed needs a whole number, got 'x'", "--seed", "x")]
+    [InlineData("option --frames needs a whole number of at least 0, got '-1'", "--frames", "-1")]
+    [InlineData("option --network takes on or off, got 'maybe'", "--network", "maybe")]
+    [InlineData("option --window needs WIDTHxHEIGHT such as 1280x720, got '10x10'", "--window", "10x10")]
+    [InlineData("option --screenshot needs --frames N", "--screenshot", "a.png")]
+    [InlineData("option --set needs NAME=VALUE, got 'x'", "--set", "x")]
+    public void ABadOptionIsNamedInOneLine(string message, params string[] args) =>
+        Assert.Equal(message, Assert.Throws<OptionError>(() => OptionParser.Parse(args)).Message);
+}
