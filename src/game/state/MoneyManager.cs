@@ -14,18 +14,7 @@ public sealed class MoneyManager : Behaviour
     /// <summary>The balance last computed here; the store is the truth.</summary>
     public int currentAmount;
 
-    protected override void Awake()
-    {
-        if (Instance == null || Instance.IsDestroyed)
-        {
-            Instance = this;
-            Objects.KeepAcrossLoads(Owner);
-        }
-        else if (Instance != this)
-        {
-            Objects.Destroy(Owner);
-        }
-    }
+    protected override void Awake() => Singleton.Claim(ref Instance, this);
 
     protected override void OnEnable() => InitialMoney();
 

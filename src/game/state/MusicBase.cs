@@ -17,30 +17,11 @@ public sealed class MusicBase : Behaviour
     public AudioSource? audioSource;
 
     /// <summary>The registered player, found in the loaded scenes when none is registered yet; never created.</summary>
-    public MusicBase? instance
-    {
-        get
-        {
-            if (!Instance.IsAlive())
-            {
-                Instance = Objects.FindComponent<MusicBase>();
-                if (Instance != null) Objects.KeepAcrossLoads(Instance.Owner);
-            }
-            return Instance;
-        }
-    }
+    public MusicBase? instance => Singleton.Find(ref Instance);
 
     protected override void Awake()
     {
-        if (!Instance.IsAlive())
-        {
-            Instance = this;
-            Objects.KeepAcrossLoads(Owner);
-        }
-        else if (Instance != this)
-        {
-            Objects.Destroy(Owner);
-        }
+        Singleton.Claim(ref Instance, this);
         audioSource = GetComponent<AudioSource>();
     }
 

@@ -36,14 +36,6 @@ public abstract class PersistentSingleton<T> : Behaviour where T : PersistentSin
     protected override void Awake()
     {
         Initialized = true;
-        if (_instance == null || _instance.IsDestroyed || _instance == this)
-        {
-            _instance = (T)this;
-            Objects.KeepAcrossLoads(Owner);
-        }
-        else
-        {
-            Objects.Destroy(Owner);
-        }
+        Singleton.Claim(ref _instance, (T)this);
     }
 }

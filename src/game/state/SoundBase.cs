@@ -19,30 +19,11 @@ public sealed class SoundBase : Behaviour
 
     public static SoundBase? _instance;
 
-    public SoundBase? instance
-    {
-        get
-        {
-            if (!_instance.IsAlive())
-            {
-                _instance = Objects.FindComponent<SoundBase>();
-                if (_instance != null) Objects.KeepAcrossLoads(_instance.Owner);
-            }
-            return _instance;
-        }
-    }
+    public SoundBase? instance => Singleton.Find(ref _instance);
 
     protected override void Awake()
     {
-        if (!_instance.IsAlive())
-        {
-            _instance = this;
-            Objects.KeepAcrossLoads(Owner);
-        }
-        else if (_instance != this)
-        {
-            Objects.Destroy(Owner);
-        }
+        Singleton.Claim(ref _instance, this);
         audioSource = GetComponent<AudioSource>();
     }
 
