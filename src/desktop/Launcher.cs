@@ -31,6 +31,8 @@ public static class Launcher
             RegisterScenes = GameScenes.Register,
         };
         using var host = new GameHost(options);
+        // Services close after the game has quit, so what it reports while quitting is written too.
+        host.Stopped += Quillmoor.Game.Services.MonetizationRuntime.Start().Dispose;
         using var exitFlush = new ExitFlush(host);
         string? first = o.Scene ?? (o.Script == null ? GameScenes.FirstScene : null);
         if (first != null)
@@ -58,6 +60,7 @@ public static class Launcher
                 return 2;
             }
             var runner = new ScriptRunner(host, output);
+            Quillmoor.Platform.Analytics.AnalyticsScriptSteps.AddTo(runner);
             int code = runner.RunFile(o.Script);
             return code;
         }

@@ -98,14 +98,37 @@ public sealed partial class World
         RunUpdates(updaters, Hook.Update);
         Routines.RunDue();
         RunUpdates(lateUpdaters, Hook.LateUpdate);
-        for (int i = 0; i < afterLateUpdate.Count; i++) afterLateUpdate[i]();
-        EndOfFrame?.Invoke();
+        RunHooks();
         FinishDestroys();
         Scenes.ActivatePending();
         FinishDestroys();
         Routines.Compact();
         if (removalsPending) Compact();
         Clock.EndFrame();
+    }
+
+    /// <summary>The after-late-update work and the end-of-frame hook; a throwing hook is logged and the frame goes on.</summary>
+    private void RunHooks()
+    {
+        for (int i = 0; i < afterLateUpdate.Count; i++)
+        {
+            try
+            {
+                afterLateUpdate[i]();
+            }
+            catch (Exception e)
+            {
+                Log.Exception(e);
+            }
+        }
+        try
+        {
+            EndOfFrame?.Invoke();
+        }
+        catch (Exception e)
+        {
+            Log.Exception(e);
+        }
     }
 
     private void RunStarts()

@@ -75,11 +75,15 @@ public sealed class GameHost : IDisposable
         if (paused) Prefs.Save();
     }
 
+    /// <summary>Raised once the run has quit and the save is closed, so services can write out their last records.</summary>
+    public event Action? Stopped;
+
     public void Dispose()
     {
         World.BroadcastQuit();
         Prefs.Save();
         Prefs.Store.Dispose();
+        Stopped?.Invoke();
     }
 
     public static IEnumerable<Assembly> Assemblies(params Type[] markers) => markers.Select(t => t.Assembly);

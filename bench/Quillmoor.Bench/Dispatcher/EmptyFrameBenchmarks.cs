@@ -1,0 +1,12 @@
+using BenchmarkDotNet.Attributes;
+using Quillmoor.Game.Ads;
+
+namespace Quillmoor.Bench.Dispatcher;
+
+/// <summary>The dispatcher's cost in a frame with nothing queued: one flag read and one barrier, no lock, no allocation.</summary>
+[MemoryDiagnoser]
+public class EmptyFrameBenchmarks
+{
+    [Benchmark]
+    public void EmptyDrain() => ThreadDispatcher.Drain();
+}

@@ -1,0 +1,39 @@
+using Quillmoor.Platform.Analytics;
+using Quillmoor.Platform.Android;
+using Quillmoor.Platform.Hosting;
+
+namespace Quillmoor.Game.Services;
+
+/// <summary>
+/// Opens the analytics outbox and the plugin's log in the run's data folder, and writes out and closes
+/// both when disposed or when the process is told to stop. Started once per run, after the host.
+/// </summary>
+public sealed class MonetizationRuntime : IDisposable
+{
+    private bool closed;
+
+    private MonetizationRuntime()
+    {
+        string dir = HostInfo.Current.DataDir;
+        AnalyticsOutbox.Open(dir);
+        VTMonetization.Open(dir);
+        AppDomain.CurrentDomain.ProcessExit += OnProcessExit;
+    }
+
+    public static MonetizationRuntime Start() => new();
+
+    private static void OnProcessExit(object? sender, EventArgs e)
+    {
+        AnalyticsOutbox.Flush();
+        VTMonetization.Flush();
+    }
+
+    public void Dispose()
+    {
+        if (closed) return;
+        closed = true;
+        AppDomain.CurrentDomain.ProcessExit -= OnProcessExit;
+        AnalyticsOutbox.Close();
+        VTMonetization.Close();
+    }
+}
