@@ -1,0 +1,10 @@
+namespace Quillmoor.Platform.UI;
+
+/// <summary>What a control looks like now.</summary>
+public enum UiControlState
+{
+    Normal,
+    Hover,
+    Pressed,
+    Disabled,
+}
