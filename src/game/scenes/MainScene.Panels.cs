@@ -1,0 +1,63 @@
+using System.Numerics;
+using Quillmoor.Game.Menus;
+using Quillmoor.Platform.Engine;
+using Quillmoor.Platform.UI;
+
+namespace Quillmoor.Game.Scenes;
+
+public static partial class MainScene
+{
+    /// <summary>Coins the welcome-back panel pays.</summary>
+    public const int WelcomeBackCoins = 100;
+
+    private static void BuildSettings(SceneObject parent, Main main)
+    {
+        var card = MenuKit.Modal(parent, "Settings", "SETTINGS", new Vector2(560f, 470f));
+        main.settings = card.Owner.Parent;
+        string[] names = ["Music", "Sound", "Vibration"];
+        Action[] flips = [main.SwitchMusic, main.SwitchSound, main.SwitcVibration];
+        var buttons = new UiButton[3];
+        for (int i = 0; i < 3; i++)
+        {
+            var row = Ui.Element(card.Owner, names[i] + "Row").At(UiAlign.Top, new Vector2(440f, 72f), new Vector2(0f, 110f + i * 84f)).Owner;
+            Ui.Text(row, "Label", names[i].ToUpperInvariant(), 30f, UiAlign.Left, MenuKit.Ink).Bold = true;
+            var sw = Ui.Image(row, names[i], UiColor.White, main.sprOn).At(UiAlign.Right, new Vector2(112f, 56f));
+            var b = sw.Owner.AddComponent<UiButton>();
+            b.TargetGraphic = sw;
+            b.OnClick.Add(flips[i]);
+            buttons[i] = b;
+        }
+        (main.music, main.sound, main.vibration) = (buttons[0], buttons[1], buttons[2]);
+        var coins = MenuKit.CoinBadge(card.Owner, "Coins", new Vector2(-20f, 20f));
+        coins.Owner.Parent!.GetComponent<UiRect>()!.SizeDelta = new Vector2(150f, 44f);
+        main.currencyS = coins;
+        MenuKit.Button(card.Owner, "Done", "DONE", MenuKit.Go, main.ApplySettings, new Vector2(220f, 64f))
+            .At(UiAlign.Bottom, new Vector2(220f, 64f), new Vector2(0f, -28f));
+        main.settings!.SetActive(false);
+    }
+
+    private static void BuildExit(SceneObject parent, Main main)
+    {
+        var card = MenuKit.Modal(parent, "ExitPanel", "LEAVE THE GAME?", new Vector2(560f, 300f));
+        main.exitPanel = card.Owner.Parent;
+        Ui.Text(card.Owner, "Body", "Your progress is saved.", 26f, UiAlign.Center, MenuKit.Muted).At(UiAlign.Center, new Vector2(480f, 40f), new Vector2(0f, -10f));
+        MenuKit.Button(card.Owner, "Yes", "LEAVE", MenuKit.Warn, main.OnExit, new Vector2(200f, 64f)).At(UiAlign.Bottom, new Vector2(200f, 64f), new Vector2(-115f, -28f));
+        MenuKit.Button(card.Owner, "No", "STAY", MenuKit.Go, main.CloseExitPanel, new Vector2(200f, 64f)).At(UiAlign.Bottom, new Vector2(200f, 64f), new Vector2(115f, -28f));
+        main.exitPanel!.SetActive(false);
+    }
+
+    private static void BuildWelcomeBack(SceneObject parent, Main main)
+    {
+        var card = MenuKit.Modal(parent, "WelcomeBack", "WELCOME BACK!", new Vector2(560f, 320f));
+        var panel = card.Owner.Parent!;
+        main.welcomeBackPanel = panel;
+        Ui.Text(card.Owner, "Body", $"Here are {WelcomeBackCoins} coins for coming back.", 28f, UiAlign.Center, MenuKit.Ink)
+            .At(UiAlign.Center, new Vector2(500f, 80f), new Vector2(0f, -10f));
+        MenuKit.Button(card.Owner, "Claim", "CLAIM", MenuKit.Gold, () =>
+        {
+            main.RewardCoins(WelcomeBackCoins);
+            panel.SetActive(false);
+        }, new Vector2(220f, 64f)).At(UiAlign.Bottom, new Vector2(220f, 64f), new Vector2(0f, -28f));
+        panel.SetActive(false);
+    }
+}
