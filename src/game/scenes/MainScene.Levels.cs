@@ -29,12 +29,12 @@ public static partial class MainScene
         main.Levels = new UiButton[Main.totalLevels];
         for (int i = 0; i < main.Levels.Length; i++) main.Levels[i] = LevelCard(content.Owner, main, i);
 
-        MenuKit.Button(panel, "Previous", "<", UiColor.Black.WithAlpha(0.4f), snap.PreviousScreen, new Vector2(72f, 72f))
-            .At(UiAlign.Left, new Vector2(72f, 72f), new Vector2(24f, 0f));
-        MenuKit.Button(panel, "Next", ">", UiColor.Black.WithAlpha(0.4f), snap.NextScreen, new Vector2(72f, 72f))
-            .At(UiAlign.Right, new Vector2(72f, 72f), new Vector2(-24f, 0f));
+        MenuKit.Button(panel, "Previous", "<", UiColor.Black.WithAlpha(0.45f), snap.PreviousScreen, new Vector2(64f, 64f))
+            .At(UiAlign.Bottom, new Vector2(64f, 64f), new Vector2(-480f, -160f));
+        MenuKit.Button(panel, "Next", ">", UiColor.Black.WithAlpha(0.45f), snap.NextScreen, new Vector2(64f, 64f))
+            .At(UiAlign.Bottom, new Vector2(64f, 64f), new Vector2(480f, -160f));
         Ui.Text(panel, "Hint", "Drag or use the arrows to browse, tap a level to drive it", 24f, UiAlign.Center, UiColor.White.WithAlpha(0.8f))
-            .At(UiAlign.Bottom, new Vector2(900f, 36f), new Vector2(0f, -150f));
+            .At(UiAlign.Bottom, new Vector2(860f, 36f), new Vector2(0f, -174f));
         panel.SetActive(false);
     }
 
@@ -46,9 +46,10 @@ public static partial class MainScene
     {
         var card = Ui.Image(content, "Level" + (index + 1), UiColor.White, main.unlocked)
             .At(UiAlign.Center, new Vector2(220f, 260f), new Vector2(index * CardSpacing, 0f));
-        card.Shadow = new UiShadow(UiColor.Black.WithAlpha(0.3f), new Vector2(0f, 6f));
         var button = card.Owner.AddComponent<UiButton>();
         button.TargetGraphic = card;
+        // The locked picture already reads as locked: keep it opaque rather than faded.
+        button.Tints = UiTints.Default with { Disabled = UiColor.White };
         int captured = index;
         button.OnClick.Add(() => main.LoadLevel(captured));
 

@@ -35,11 +35,18 @@ public static partial class MainScene
     private static void Backdrop(SceneObject parent)
     {
         Ui.Panel(parent, "Sky", MenuKit.Dusk);
-        var sun = Ui.Image(parent, "Sun", UiColor.FromBytes(0xFF, 0xB3, 0x47, 0xCC)).At(UiAlign.TopRight, new Vector2(260f, 260f), new Vector2(-120f, 60f));
+        var sun = Ui.Image(parent, "Sun", UiColor.FromBytes(0xFF, 0xB3, 0x47, 0xB0)).At(UiAlign.BottomLeft, new Vector2(220f, 220f), new Vector2(130f, -200f));
         sun.Shape = UiShape.Ellipse;
         sun.RaycastTarget = false;
-        var hills = Ui.Panel(parent, "Hills", UiColor.FromBytes(0x2B, 0x4C, 0x3F)).Fill(new Vector2(0f, 0.62f), new Vector2(1f, 0.8f));
-        hills.RaycastTarget = false;
+        // Rolling hills: overlapping ellipses in two shades, cut off by the road below them.
+        float[] xs = [-120f, 260f, 620f, 980f, 1300f];
+        for (int i = 0; i < xs.Length; i++)
+        {
+            var hill = Ui.Image(parent, "Hill" + i, i % 2 == 0 ? UiColor.FromBytes(0x2B, 0x4C, 0x3F) : UiColor.FromBytes(0x33, 0x5C, 0x48))
+                .At(UiAlign.BottomLeft, new Vector2(560f, 260f), new Vector2(xs[i] - 280f, -60f));
+            hill.Shape = UiShape.Ellipse;
+            hill.RaycastTarget = false;
+        }
         var road = Ui.Panel(parent, "Road", UiColor.FromBytes(0x2A, 0x2D, 0x34)).Fill(new Vector2(0f, 0.8f), Vector2.One);
         road.RaycastTarget = false;
         for (int i = 0; i < 8; i++)
