@@ -1,4 +1,5 @@
 using Quillmoor.Desktop.Cli;
+using Quillmoor.Desktop.Window;
 using Quillmoor.Game.Scenes;
 using Quillmoor.Platform.Automation;
 using Quillmoor.Platform.Engine;
@@ -13,6 +14,8 @@ public static class Launcher
     public static int Run(LaunchOptions o, TextWriter output)
     {
         string dataDir = Path.GetFullPath(o.DataDir ?? LaunchOptions.DefaultDataDir());
+        // The window and the sound device open first: the host is told whether there is a device.
+        using var window = o.Headless ? null : GameWindow.Open(o.WindowWidth, o.WindowHeight, o.Dev, output);
         Directory.CreateDirectory(dataDir);
         var store = new SqlitePrefsStore(Path.Combine(dataDir, "prefs.db"), line => Log.Notice(line));
         var options = new HostOptions
@@ -26,6 +29,7 @@ public static class Launcher
             MemoryMb = o.MemoryMb ?? DeviceFacts.MemoryMb(),
             Language = o.Language ?? DeviceFacts.Language(),
             NetworkReachable = o.NetworkReachable,
+            HasAudioDevice = window?.HasSound ?? false,
             Settings = o.Settings,
             GameAssemblies = [typeof(GameScenes).Assembly],
             RegisterScenes = GameScenes.Register,
@@ -45,8 +49,7 @@ public static class Launcher
             host.World.Scenes.Load(first);
         }
         if (o.Headless) return RunHeadless(host, o, output);
-        output.WriteLine("quillmoor: the window is not available in this build; run with --headless");
-        return 2;
+        return WindowRun.Run(window!, host, o, output);
     }
 
     private static int RunHeadless(GameHost host, LaunchOptions o, TextWriter output)
@@ -60,7 +63,9 @@ public static class Launcher
                 return 2;
             }
             var runner = new ScriptRunner(host, output);
+            Quillmoor.Platform.UI.UiScriptSteps.AddTo(runner);
             Quillmoor.Platform.Analytics.AnalyticsScriptSteps.AddTo(runner);
+            WindowSteps.AddHeadlessTo(runner, output);
             int code = runner.RunFile(o.Script);
             return code;
         }

@@ -20,6 +20,11 @@ public static class GameClips
     public static AudioClip MenuMusic => bank.Value.MenuMusic;
     public static AudioClip DrivingMusic => bank.Value.DrivingMusic;
 
+    /// <summary>The truck's engine, looping; its source's pitch sets the revs.</summary>
+    public static AudioClip Engine => bank.Value.Engine;
+    public static AudioClip Rain => bank.Value.Rain;
+    public static AudioClip Wind => bank.Value.Wind;
+
     private sealed class Bank
     {
         public readonly AudioClip Click = new("Click", 0.08f, () => Synth.Click());
@@ -32,5 +37,8 @@ public static class GameClips
         public readonly AudioClip Coins = new("coinsColl", 0.7f, () => Synth.Coins());
         public readonly AudioClip MenuMusic = new("MenuMusic", 16f, () => Synth.MenuMusic(16f));
         public readonly AudioClip DrivingMusic = new("DrivingMusic", 16f, () => Synth.DrivingMusic(16f));
+        public readonly AudioClip Engine = new("Engine", 2f, () => Synth.Engine(2f)) { Synth = "engine" };
+        public readonly AudioClip Rain = new("Rain", 4f, () => Synth.Rain(4f));
+        public readonly AudioClip Wind = new("Wind", 6f, () => Synth.Wind(6f));
     }
 }

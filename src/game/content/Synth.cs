@@ -38,6 +38,96 @@ public static class Synth
 
     public static float[] DrivingMusic(float seconds) => Loop(seconds, 128f, [196f, 246.94f, 293.66f, 261.63f], 0.22f);
 
+    /// <summary>
+    /// A diesel idle to loop: firing pulses at 50 Hz with a lope every other stroke, a body of low
+    /// harmonics and a little breath of noise. Every tone repeats a whole number of times in the clip and the
+    /// noise is cross-faded over the seam, so the loop has no click; the player's pitch sets the revs.
+    /// </summary>
+    public static float[] Engine(float seconds)
+    {
+        var s = new float[(int)(seconds * Rate)];
+        var noise = LoopedNoise(s.Length, 11, 0.05f);
+        const float firing = 50f;
+        for (int i = 0; i < s.Length; i++)
+        {
+            float t = i / (float)Rate;
+            float phase = (firing * t) % 1f;
+            float pulse = MathF.Exp(-7f * phase) - 0.14f;
+            float lope = 1f + 0.18f * MathF.Sin(2f * MathF.PI * firing * 0.5f * t);
+            float body = 0.5f * MathF.Sin(2f * MathF.PI * firing * t) + 0.25f * MathF.Sin(2f * MathF.PI * firing * 2f * t + 0.7f)
+                + 0.12f * MathF.Sin(2f * MathF.PI * firing * 3f * t + 1.9f);
+            s[i] = 0.32f * lope * (0.55f * pulse + 0.45f * body) + noise[i] * (0.4f + 0.6f * pulse);
+        }
+        return s;
+    }
+
+    /// <summary>Steady rain to loop: soft, bright hiss with a scattering of drop ticks.</summary>
+    public static float[] Rain(float seconds)
+    {
+        int n = (int)(seconds * Rate);
+        var hiss = LoopedNoise(n, 23, 0.35f);
+        var rnd = new Random(29);
+        var s = new float[n];
+        float low = 0f;
+        for (int i = 0; i < n; i++)
+        {
+            low += 0.2f * (hiss[i] - low);
+            s[i] = (hiss[i] - low) * 0.5f + low * 0.25f;
+        }
+        for (int d = 0; d < (int)(seconds * 40); d++)
+        {
+            int at = rnd.Next(n);
+            float freq = 2500f + (float)rnd.NextDouble() * 3000f;
+            float amp = 0.04f + (float)rnd.NextDouble() * 0.06f;
+            for (int j = 0; j < Rate / 100; j++)
+            {
+                float t = j / (float)Rate;
+                s[(at + j) % n] += amp * MathF.Sin(2f * MathF.PI * freq * t) * MathF.Exp(-900f * t);
+            }
+        }
+        return s;
+    }
+
+    /// <summary>Wind to loop: dark noise that swells and fades a few times per loop.</summary>
+    public static float[] Wind(float seconds)
+    {
+        int n = (int)(seconds * Rate);
+        var dark = LoopedNoise(n, 31, 0.02f);
+        var s = new float[n];
+        for (int i = 0; i < n; i++)
+        {
+            float k = i / (float)n;
+            float swell = 0.55f + 0.3f * MathF.Sin(2f * MathF.PI * 2f * k) + 0.15f * MathF.Sin(2f * MathF.PI * 3f * k + 1f);
+            s[i] = dark[i] * 2.2f * swell;
+        }
+        return s;
+    }
+
+    /// <summary>
+    /// Low-passed white noise (the smaller <paramref name="smoothing"/>, the darker) whose end is cross-faded
+    /// into its start, so it repeats without a seam.
+    /// </summary>
+    private static float[] LoopedNoise(int n, int seed, float smoothing)
+    {
+        int fade = Math.Min(n / 4, Rate / 5);
+        var raw = new float[n + fade];
+        var rnd = new Random(seed);
+        float lp = 0f;
+        for (int i = 0; i < raw.Length; i++)
+        {
+            lp += smoothing * ((float)rnd.NextDouble() * 2f - 1f - lp);
+            raw[i] = lp;
+        }
+        var s = new float[n];
+        Array.Copy(raw, s, n);
+        for (int i = 0; i < fade; i++)
+        {
+            float w = i / (float)fade;
+            s[i] = raw[n + i] * (1f - w) + raw[i] * w;
+        }
+        return s;
+    }
+
     private static float[] Tone(float seconds, float freq, float amp, float decay)
     {
         var s = new float[(int)(seconds * Rate)];

@@ -9,10 +9,11 @@ public static class GameScenes
     {
         scenes.Register(SceneNames.Splash, PlaceholderScene.Build);
         scenes.Register(SceneNames.Boot, BootScene.Build);
-        scenes.Register(SceneNames.Main, PlaceholderScene.Build);
+        scenes.Register(SceneNames.Main, MainScene.Build);
         scenes.Register(SceneNames.Garage, PlaceholderScene.Build);
         scenes.Register(SceneNames.Character, PlaceholderScene.Build);
         scenes.Register(SceneNames.Gameplay, PlaceholderScene.Build);
+        scenes.Register(ShowcaseScene.Name, ShowcaseScene.Build);
     }
 
     /// <summary>The scene a run starts in.</summary>

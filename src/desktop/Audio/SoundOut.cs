@@ -1,0 +1,47 @@
+using Quillmoor.Platform.Audio;
+using Raylib_cs;
+
+namespace Quillmoor.Desktop.Audio;
+
+/// <summary>
+/// The sound card: opened once for the run (or not at all, and the game plays on silently). Each frame it
+/// follows the audio sources and plays the one-shots queued since the last frame.
+/// </summary>
+internal sealed class SoundOut : IDisposable
+{
+    private readonly LoopMixer loops;
+    private readonly OneShots oneShots = new();
+
+    private SoundOut()
+    {
+        // Large enough that a slow frame never starves the stream; the callback fills it anyway.
+        Raylib.SetAudioStreamBufferSizeDefault(2048);
+        loops = new LoopMixer();
+    }
+
+    /// <summary>The device, or null (after one line saying so) when there is none.</summary>
+    public static SoundOut? Open(TextWriter output)
+    {
+        AlsaQuiet.Apply();
+        Raylib.InitAudioDevice();
+        if (Raylib.IsAudioDeviceReady()) return new SoundOut();
+        output.WriteLine("quillmoor: no sound device; playing on silently");
+        return null;
+    }
+
+    public void Sync(float realDelta)
+    {
+        // With a device the host leaves clip positions and the end of one-off clips to us.
+        AudioMixer.Advance(realDelta);
+        loops.Sync(AudioMixer.Sources, AudioMixer.Paused);
+        oneShots.SetPaused(AudioMixer.Paused);
+        while (AudioMixer.TryDequeue(out var e)) oneShots.Play(e.Clip, e.Volume);
+    }
+
+    public void Dispose()
+    {
+        loops.Dispose();
+        oneShots.Dispose();
+        Raylib.CloseAudioDevice();
+    }
+}

@@ -1,0 +1,85 @@
+using System.Numerics;
+using System.Text;
+using Raylib_cs;
+
+namespace Quillmoor.Desktop.Rendering;
+
+/// <summary>
+/// The UI's two faces (regular and bold), rasterised once at a large size with mipmaps so text stays
+/// crisp when drawn smaller, and text drawing that encodes into a reused buffer instead of allocating.
+/// </summary>
+internal sealed unsafe class Fonts : IDisposable
+{
+    /// <summary>Pixel height the glyphs are rasterised at; text is scaled down from it.</summary>
+    public const int BaseSize = 72;
+
+    private byte[] utf8 = new byte[256];
+
+    public Fonts()
+    {
+        string dir = Path.Combine(AppContext.BaseDirectory, "Assets", "fonts");
+        Regular = Load(Path.Combine(dir, "DejaVuSans.ttf"));
+        Bold = Load(Path.Combine(dir, "DejaVuSans-Bold.ttf"));
+    }
+
+    public Font Regular { get; }
+
+    public Font Bold { get; }
+
+    public Font Face(bool bold) => bold ? Bold : Regular;
+
+    /// <summary>Latin-1 plus the punctuation and symbols game text uses.</summary>
+    private static int[] Codepoints()
+    {
+        var list = new List<int>();
+        for (int c = 32; c < 127; c++) list.Add(c);
+        for (int c = 160; c < 384; c++) list.Add(c);
+        list.AddRange([0x2013, 0x2014, 0x2018, 0x2019, 0x201C, 0x201D, 0x2022, 0x2026, 0x20AC, 0x2190, 0x2191, 0x2192, 0x2193, 0x2713, 0x2715, 0x2605, 0x00D7]);
+        return list.ToArray();
+    }
+
+    private static Font Load(string path)
+    {
+        if (!File.Exists(path)) return Raylib.GetFontDefault();
+        var cps = Codepoints();
+        Font f;
+        fixed (int* p = cps)
+        {
+            var name = Encoding.UTF8.GetBytes(path + "\0");
+            fixed (byte* n = name) f = Raylib.LoadFontEx((sbyte*)n, BaseSize, p, cps.Length);
+        }
+        Raylib.GenTextureMipmaps(ref f.Texture);
+        Raylib.SetTextureFilter(f.Texture, TextureFilter.Trilinear);
+        return f;
+    }
+
+    public void Draw(Font font, ReadOnlySpan<char> text, Vector2 position, float size, Color colour)
+    {
+        if (text.IsEmpty) return;
+        Encode(text);
+        fixed (byte* b = utf8) Raylib.DrawTextEx(font, (sbyte*)b, position, size, Spacing(size), colour);
+    }
+
+    public Vector2 Measure(Font font, ReadOnlySpan<char> text, float size)
+    {
+        if (text.IsEmpty) return new Vector2(0f, size);
+        Encode(text);
+        fixed (byte* b = utf8) return Raylib.MeasureTextEx(font, (sbyte*)b, size, Spacing(size));
+    }
+
+    private static float Spacing(float size) => size * 0.01f;
+
+    private void Encode(ReadOnlySpan<char> text)
+    {
+        int need = Encoding.UTF8.GetMaxByteCount(text.Length) + 1;
+        if (utf8.Length < need) utf8 = new byte[Math.Max(need, utf8.Length * 2)];
+        int n = Encoding.UTF8.GetBytes(text, utf8);
+        utf8[n] = 0;
+    }
+
+    public void Dispose()
+    {
+        Raylib.UnloadFont(Regular);
+        Raylib.UnloadFont(Bold);
+    }
+}

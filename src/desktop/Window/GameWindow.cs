@@ -1,0 +1,146 @@
+using Quillmoor.Desktop.Audio;
+using Quillmoor.Desktop.Rendering;
+using Quillmoor.Platform.Engine;
+using Quillmoor.Platform.Hosting;
+using Raylib_cs;
+
+namespace Quillmoor.Desktop.Window;
+
+/// <summary>
+/// The native window and the sound card for one run. It draws every frame at the engine's end of frame —
+/// the 3D views, then the UI, then the toast — and afterwards feeds the input raylib saw, follows focus
+/// (lost: the host pauses), the close button (quit), F11 (full screen), the window size and the target
+/// frame rate. Whoever steps the host, the run loop or a script, gets a rendered frame per step.
+/// </summary>
+internal sealed class GameWindow : IDisposable
+{
+    private readonly InputFeed input = new();
+    private readonly Fonts fonts;
+    private readonly GpuTextures textures;
+    private readonly SceneRenderer scene;
+    private readonly UiDrawer ui;
+    private readonly SoundOut? sound;
+    private GameHost? host;
+    private bool? focused;
+    private int targetFps = int.MinValue;
+    private string? capturePath;
+    private string? captureError;
+
+    private GameWindow(int width, int height, bool dev, TextWriter output)
+    {
+        Raylib.SetTraceLogLevel(dev ? TraceLogLevel.Warning : TraceLogLevel.Error);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.Msaa4xHint);
+        Raylib.InitWindow(width, height, "Quillmoor");
+        Raylib.SetExitKey(KeyboardKey.Null);
+        Raylib.SetWindowMinSize(320, 240);
+        fonts = new Fonts();
+        textures = new GpuTextures();
+        scene = new SceneRenderer(textures);
+        ui = new UiDrawer(fonts, textures);
+        sound = SoundOut.Open(output);
+    }
+
+    public bool HasSound => sound != null;
+
+    internal SceneRenderer Scene => scene;
+
+    internal Fonts Fonts => fonts;
+
+    /// <summary>Opens the window (and the sound device); the caller disposes it after the host.</summary>
+    public static GameWindow Open(int width, int height, bool dev, TextWriter output) => new(width, height, dev, output);
+
+    /// <summary>Starts drawing the host's frames and feeding its input.</summary>
+    public void Attach(GameHost h)
+    {
+        host = h;
+        h.World.EndOfFrame += OnEndOfFrame;
+        UpdateScreen();
+        input.Feed(h.Input, Screen.Height);
+    }
+
+    /// <summary>Saves the next drawn frame as a PNG at <paramref name="path"/>; the error, if any, after it.</summary>
+    public void CaptureNextFrame(string path)
+    {
+        capturePath = Path.GetFullPath(path);
+        captureError = null;
+    }
+
+    /// <summary>Why the last capture failed, or null.</summary>
+    public string? CaptureError => captureError;
+
+    private void OnEndOfFrame()
+    {
+        if (host == null) return;
+        sound?.Sync(host.World.Clock.RealDelta);
+        Raylib.BeginDrawing();
+        scene.Render(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+        ui.Draw();
+        ToastDrawer.Draw(fonts, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        if (capturePath != null) Capture();
+        Raylib.EndDrawing();
+        AfterFrame(host);
+    }
+
+    private void Capture()
+    {
+        string path = capturePath!;
+        capturePath = null;
+        try
+        {
+            var dir = Path.GetDirectoryName(path);
+            if (!string.IsNullOrEmpty(dir)) Directory.CreateDirectory(dir);
+            Rlgl.DrawRenderBatchActive();
+            var image = Raylib.LoadImageFromScreen();
+            bool ok = Raylib.ExportImage(image, path);
+            Raylib.UnloadImage(image);
+            if (!ok) captureError = $"could not write {path}";
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            captureError = e.Message;
+        }
+    }
+
+    private void AfterFrame(GameHost h)
+    {
+        input.Feed(h.Input, Raylib.GetScreenHeight());
+        if (Raylib.WindowShouldClose()) h.RequestQuit();
+        bool nowFocused = Raylib.IsWindowFocused();
+        // The first frame only records the state: a window that never had the focus is not "paused".
+        if (focused is bool was && was != nowFocused)
+        {
+            // Keys held while the focus went elsewhere never see their release.
+            if (!nowFocused) h.Input.ReleaseAll();
+            h.SetPaused(!nowFocused);
+        }
+        focused = nowFocused;
+        if (Raylib.IsKeyPressed(KeyboardKey.F11)) Screen.FullScreen = !Screen.FullScreen;
+        if (Screen.FullScreen != Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode)) Raylib.ToggleBorderlessWindowed();
+        int fps = h.World.TargetFrameRate;
+        if (fps != targetFps)
+        {
+            targetFps = fps;
+            Raylib.SetTargetFPS(fps > 0 ? fps : 0);
+        }
+        UpdateScreen();
+    }
+
+    private static void UpdateScreen()
+    {
+        Screen.Width = Raylib.GetScreenWidth();
+        Screen.Height = Raylib.GetScreenHeight();
+        int hz = Raylib.GetMonitorRefreshRate(Raylib.GetCurrentMonitor());
+        if (hz > 0) Screen.RefreshRate = hz;
+    }
+
+    public void Dispose()
+    {
+        if (host != null) host.World.EndOfFrame -= OnEndOfFrame;
+        sound?.Dispose();
+        ui.Dispose();
+        scene.Dispose();
+        textures.Dispose();
+        fonts.Dispose();
+        Raylib.CloseWindow();
+    }
+}

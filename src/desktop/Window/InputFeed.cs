@@ -1,0 +1,68 @@
+using System.Numerics;
+using System.Text;
+using Quillmoor.Platform.Input;
+using Raylib_cs;
+
+namespace Quillmoor.Desktop.Window;
+
+/// <summary>Copies what raylib saw since the last frame into the engine's input state.</summary>
+internal sealed class InputFeed
+{
+    private readonly (KeyboardKey Device, Key Engine)[] keys;
+    private readonly StringBuilder typed = new();
+    private bool first = true;
+
+    public InputFeed()
+    {
+        var map = new List<(KeyboardKey, Key)>();
+        for (int i = 0; i < 26; i++) map.Add((KeyboardKey.A + i, Key.A + i));
+        for (int i = 0; i < 10; i++) map.Add((KeyboardKey.Zero + i, Key.Alpha0 + i));
+        for (int i = 0; i < 12; i++) map.Add((KeyboardKey.F1 + i, Key.F1 + i));
+        map.AddRange([
+            (KeyboardKey.Space, Key.Space), (KeyboardKey.Enter, Key.Enter), (KeyboardKey.KpEnter, Key.Enter),
+            (KeyboardKey.Escape, Key.Escape), (KeyboardKey.Backspace, Key.Backspace), (KeyboardKey.Tab, Key.Tab),
+            (KeyboardKey.Delete, Key.Delete), (KeyboardKey.Left, Key.Left), (KeyboardKey.Right, Key.Right),
+            (KeyboardKey.Up, Key.Up), (KeyboardKey.Down, Key.Down), (KeyboardKey.LeftShift, Key.LeftShift),
+            (KeyboardKey.RightShift, Key.RightShift), (KeyboardKey.LeftControl, Key.LeftControl),
+            (KeyboardKey.RightControl, Key.RightControl), (KeyboardKey.LeftAlt, Key.LeftAlt), (KeyboardKey.RightAlt, Key.RightAlt),
+            (KeyboardKey.Home, Key.Home), (KeyboardKey.End, Key.End), (KeyboardKey.PageUp, Key.PageUp),
+            (KeyboardKey.PageDown, Key.PageDown), (KeyboardKey.Minus, Key.Minus), (KeyboardKey.Equal, Key.Equals),
+            (KeyboardKey.Comma, Key.Comma), (KeyboardKey.Period, Key.Period), (KeyboardKey.Slash, Key.Slash),
+        ]);
+        keys = map.ToArray();
+    }
+
+    /// <summary>
+    /// Passes on what changed on the devices: presses, releases, a moved pointer, the wheel and typed text.
+    /// Only changes are passed, so a script that sets the input itself is not overridden by an idle mouse.
+    /// </summary>
+    public void Feed(InputState input, int screenHeight)
+    {
+        foreach (var (device, engine) in keys)
+        {
+            // A press and release inside one frame reaches the engine as a tap of one frame.
+            if (Raylib.IsKeyPressed(device)) input.SetKey(engine, true);
+            if (Raylib.IsKeyReleased(device) && !Raylib.IsKeyDown(device)) input.SetKey(engine, false);
+        }
+        Button(input, 0, MouseButton.Left);
+        Button(input, 1, MouseButton.Right);
+        Button(input, 2, MouseButton.Middle);
+        if (first || Raylib.GetMouseDelta() != Vector2.Zero) input.MousePosition = Raylib.GetMousePosition();
+        first = false;
+        input.ScreenHeight = screenHeight;
+        float wheel = Raylib.GetMouseWheelMove();
+        if (wheel != 0f) input.AddWheel(wheel);
+        typed.Clear();
+        for (int c = Raylib.GetCharPressed(); c != 0; c = Raylib.GetCharPressed())
+        {
+            if (c >= 32 && c != 127 && c <= 0x10FFFF && (c < 0xD800 || c > 0xDFFF)) typed.Append(char.ConvertFromUtf32(c));
+        }
+        if (typed.Length > 0) input.Type(typed.ToString());
+    }
+
+    private static void Button(InputState input, int index, MouseButton b)
+    {
+        if (Raylib.IsMouseButtonPressed(b)) input.SetMouseButton(index, true);
+        if (Raylib.IsMouseButtonReleased(b) && !Raylib.IsMouseButtonDown(b)) input.SetMouseButton(index, false);
+    }
+}

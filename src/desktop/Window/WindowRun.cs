@@ -1,0 +1,43 @@
+using Quillmoor.Desktop.Cli;
+using Quillmoor.Platform.Automation;
+using Quillmoor.Platform.Hosting;
+using Quillmoor.Platform.UI;
+
+namespace Quillmoor.Desktop.Window;
+
+/// <summary>A run in the window: frames until closed or quit, a number of frames (and a picture), or a script.</summary>
+internal static class WindowRun
+{
+    public static int Run(GameWindow window, GameHost host, LaunchOptions o, TextWriter output)
+    {
+        window.Attach(host);
+        if (o.Script != null)
+        {
+            if (!File.Exists(o.Script))
+            {
+                output.WriteLine($"quillmoor: script '{o.Script}' not found");
+                return 2;
+            }
+            var runner = new ScriptRunner(host, output);
+            Quillmoor.Platform.Analytics.AnalyticsScriptSteps.AddTo(runner);
+            UiScriptSteps.AddTo(runner);
+            WindowSteps.AddTo(runner, window);
+            return runner.RunFile(o.Script);
+        }
+        for (int i = 0; (o.Frames < 0 || i < o.Frames) && !host.QuitRequested; i++)
+        {
+            if (o.Screenshot != null && i == o.Frames - 1) window.CaptureNextFrame(o.Screenshot);
+            host.Step();
+        }
+        if (o.Screenshot != null)
+        {
+            if (window.CaptureError is string e)
+            {
+                output.WriteLine($"quillmoor: screenshot failed: {e}");
+                return 1;
+            }
+            if (o.Frames == 0) output.WriteLine("quillmoor: no frame was drawn for the screenshot (--frames 0)");
+        }
+        return 0;
+    }
+}

@@ -1,0 +1,101 @@
+using System.Numerics;
+using Quillmoor.Platform.Engine;
+
+namespace Quillmoor.Platform.Rendering;
+
+/// <summary>
+/// Falling rain in a box around a followed object (or this object): streaks that fall and wrap to the top,
+/// as many as <see cref="Intensity"/> asks of <see cref="Capacity"/>. The drops use their own random
+/// source so rain never changes the game's seeded randomness.
+/// </summary>
+public sealed class RainEmitter : Behaviour
+{
+    public const int Capacity = 1500;
+
+    private readonly Vector3[] drops = new Vector3[Capacity];
+    private uint state = 0x9E3779B9u;
+    private bool seeded;
+    private float intensity = 0.5f;
+
+    /// <summary>The rain's centre follows this object (the player's truck); null follows the emitter's own object.</summary>
+    public SceneObject? Follow;
+
+    /// <summary>Half-extents of the box the rain fills around the centre.</summary>
+    public Vector3 Area = new(25f, 12f, 25f);
+
+    public float FallSpeed = 16f;
+
+    /// <summary>Wind drift in world units per second.</summary>
+    public Vector3 Wind = new(1.5f, 0f, 0.5f);
+
+    /// <summary>Length of one streak in world units.</summary>
+    public float DropLength = 0.7f;
+
+    public Vector4 Colour = new(0.75f, 0.82f, 0.92f, 0.55f);
+
+    /// <summary>0 is dry, 1 is a downpour.</summary>
+    public float Intensity
+    {
+        get => intensity;
+        set => intensity = Math.Clamp(value, 0f, 1f);
+    }
+
+    public int ActiveDrops => (int)(intensity * Capacity);
+
+    /// <summary>Head positions of the falling drops this frame.</summary>
+    public ReadOnlySpan<Vector3> Drops => drops.AsSpan(0, ActiveDrops);
+
+    public Vector3 Centre => (Follow != null && !Follow.IsDestroyed ? Follow : Owner).Position;
+
+    protected override void OnEnable() => RenderLists.Add(this);
+
+    protected override void OnDisable() => RenderLists.Remove(this);
+
+    protected override void Update()
+    {
+        var c = Centre;
+        if (!seeded)
+        {
+            for (int i = 0; i < Capacity; i++) drops[i] = c + RandomIn(Area);
+            seeded = true;
+        }
+        var fall = new Vector3(Wind.X, Wind.Y - FallSpeed, Wind.Z) * Time.Delta;
+        int n = ActiveDrops;
+        for (int i = 0; i < n; i++)
+        {
+            var p = drops[i] + fall;
+            var rel = p - c;
+            if (rel.Y < -Area.Y)
+            {
+                p = c + RandomIn(Area);
+                p.Y = c.Y + Area.Y;
+            }
+            else
+            {
+                // Keep drops inside the box as the centre moves, so the rain travels with the truck.
+                p.X = c.X + Wrap(rel.X, Area.X);
+                p.Z = c.Z + Wrap(rel.Z, Area.Z);
+            }
+            drops[i] = p;
+        }
+    }
+
+    private static float Wrap(float v, float half)
+    {
+        if (v >= -half && v <= half) return v;
+        float span = 2f * half;
+        float m = (v + half) % span;
+        if (m < 0f) m += span;
+        return m - half;
+    }
+
+    private Vector3 RandomIn(Vector3 half) => new(Signed() * half.X, Signed() * half.Y, Signed() * half.Z);
+
+    private float Signed()
+    {
+        state ^= state << 13;
+        state ^= state >> 17;
+        state ^= state << 5;
+        return (state & 0xFFFFFF) / (float)0x800000 - 1f;
+    }
+}

@@ -1,0 +1,21 @@
+using System.Numerics;
+
+namespace Quillmoor.Platform.Rendering;
+
+/// <summary>The look of the whole scene: sky, ambient light and linear distance fog.</summary>
+public static class RenderSettings
+{
+    /// <summary>What every camera clears to (towards the zenith; the horizon blends into the fog colour).</summary>
+    public static Vector4 SkyColour = new(0.53f, 0.74f, 0.92f, 1f);
+
+    /// <summary>Light that reaches every surface from all around, RGB 0..1.</summary>
+    public static Vector3 Ambient = new(0.42f, 0.45f, 0.52f);
+
+    public static bool FogEnabled = true;
+
+    public static Vector4 FogColour = new(0.78f, 0.85f, 0.92f, 1f);
+
+    public static float FogStart = 40f;
+
+    public static float FogEnd = 160f;
+}
