@@ -17,9 +17,20 @@ public sealed class PhysicsWorld
     private HashSet<long> next = [];
     private readonly Dictionary<long, (Collider A, Collider B, bool Trigger)> pairs = [];
     private readonly List<long> ended = [];
+    private readonly List<IContactSolver> solvers = [];
     private int nextId;
 
     public IReadOnlyList<Collider> Colliders => colliders;
+
+    /// <summary>Contact solvers, in the order they run after the bodies moved.</summary>
+    public IReadOnlyList<IContactSolver> Solvers => solvers;
+
+    public void AddSolver(IContactSolver solver)
+    {
+        if (!solvers.Contains(solver)) solvers.Add(solver);
+    }
+
+    public void RemoveSolver(IContactSolver solver) => solvers.Remove(solver);
 
     internal void Add(Collider c)
     {
@@ -39,6 +50,7 @@ public sealed class PhysicsWorld
         {
             if (!b.IsDestroyed && b.Owner.ActiveInHierarchy) b.Integrate(dt);
         }
+        for (int i = 0; i < solvers.Count; i++) solvers[i].Solve(dt);
         bodyColliders.Clear();
         foreach (var c in colliders)
         {

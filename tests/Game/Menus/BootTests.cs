@@ -35,4 +35,26 @@ public class BootTests
         Assert.Same(Quillmoor.Game.Content.GameClips.MenuMusic, Quillmoor.Game.State.MusicBase.Instance!.audioSource!.Clip);
         Assert.True(Quillmoor.Game.State.MusicBase.Instance.audioSource.IsPlaying);
     }
+
+    [Theory]
+    [InlineData("Menu", 0.25)]
+    [InlineData("Gameplay", 0.5)]
+    [InlineData("Boot", 0.0)]
+    [InlineData("Creator", 0.0)]
+    public void EachStyleOfSceneChangeWaitsItsTimeBeforeLoading(string style, double wait)
+    {
+        using var g = new GameWorld();
+        g.Load("Boot");
+        var s = (LoadStyle)typeof(LoadStyle).GetField(style)!.GetValue(null)!;
+        var owner = new SceneObject("owner").AddComponent<Runner>();
+        var overlay = new SceneObject("overlay");
+        overlay.SetActive(false);
+        owner.StartRoutine(SceneLoading.LoadAsync("Garage", s, overlay, null));
+        Assert.True(overlay.ActiveSelf);
+        double took = MenuWorld.RunUntilScene(g, "Garage");
+        // Loading itself takes a tenth of a second once it has begun.
+        Assert.InRange(took, wait + 0.09, wait + 0.15);
+    }
+
+    private sealed class Runner : Behaviour;
 }

@@ -26,13 +26,13 @@ public class SceneLoadingTests
         Assert.True(seen[0] < 0.9f);
         Assert.Equal(0.9f, seen[^1]);
         Assert.False(op.IsDone);
-        Assert.Equal("A", Scenes.Active.Name);
+        Assert.Equal("A", SceneFlow.Active.Name);
 
         op.AllowSceneActivation = true;
         w.Step();
         Assert.True(op.IsDone);
         Assert.Equal(1f, op.Progress);
-        Assert.Equal("B", Scenes.Active.Name);
+        Assert.Equal("B", SceneFlow.Active.Name);
         Assert.Equal(1, w.World.Scenes.Definition("B")!.BuildIndex);
     }
 
@@ -42,7 +42,7 @@ public class SceneLoadingTests
         using var w = Make();
         w.Load("A");
         var changes = new List<string>();
-        Scenes.ActiveSceneChanged += (from, to) => changes.Add($"{from.Name}->{to.Name}");
+        SceneFlow.ActiveSceneChanged += (from, to) => changes.Add($"{from.Name}->{to.Name}");
         var inA = Objects.Find("inA")!;
         w.Calls.Clear();
         w.Load("B");
@@ -115,9 +115,9 @@ public class SceneLoadingTests
 
         public IEnumerator LoadB()
         {
-            var op = Scenes.LoadAsync("B");
+            var op = SceneFlow.LoadAsync("B");
             yield return op;
-            LoadedScene = Scenes.Active.Name;
+            LoadedScene = SceneFlow.Active.Name;
         }
     }
 }

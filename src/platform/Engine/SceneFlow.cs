@@ -1,7 +1,7 @@
 namespace Quillmoor.Platform.Engine;
 
 /// <summary>Scene loading for game code.</summary>
-public static class Scenes
+public static class SceneFlow
 {
     private static SceneSystem System => World.Current.Scenes;
 
