@@ -55,7 +55,8 @@ internal sealed class UiDrawer : IDisposable
         for (int i = 0; i < comps.Count; i++)
         {
             var c = comps[i];
-            if (!root && c is Canvas own && own.Enabled) return;
+            // A nested canvas draws itself in its own order; a disabled one is not drawn at all.
+            if (!root && c is Canvas) return;
             if (c is UiClip k && k.IsActiveAndEnabled) clip = k;
         }
         if (clip != null) PushClip(Screen(clip.Bounds));
