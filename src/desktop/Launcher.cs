@@ -1,4 +1,5 @@
 using Quillmoor.Desktop.Cli;
+using Quillmoor.Desktop.Tools;
 using Quillmoor.Desktop.Window;
 using Quillmoor.Game.Scenes;
 using Quillmoor.Platform.Automation;
@@ -13,6 +14,7 @@ public static class Launcher
 {
     public static int Run(LaunchOptions o, TextWriter output)
     {
+        if (o.Tool != null) return MaterialTool.Run(o, output);
         string dataDir = Path.GetFullPath(o.DataDir ?? LaunchOptions.DefaultDataDir());
         // The window and the sound device open first: the host is told whether there is a device.
         using var window = o.Headless ? null : GameWindow.Open(o.WindowWidth, o.WindowHeight, o.Dev, output);
@@ -28,12 +30,23 @@ public static class Launcher
             Frames = o.Headless ? new FixedFrameSource() : new StopwatchFrameSource(),
             MemoryMb = o.MemoryMb ?? DeviceFacts.MemoryMb(),
             Language = o.Language ?? DeviceFacts.Language(),
-            NetworkReachable = o.NetworkReachable,
+            Network = o.Network,
             HasAudioDevice = window?.HasSound ?? false,
             Settings = o.Settings,
             GameAssemblies = [typeof(GameScenes).Assembly],
             RegisterScenes = GameScenes.Register,
         };
+        // The game's content files are checked before anything runs: a bad one ends the run in one line.
+        try
+        {
+            Quillmoor.Game.Content.Levels.LevelContent.LoadAll();
+            Quillmoor.Game.Content.Landscape.Load();
+        }
+        catch (Quillmoor.Game.Content.Levels.ContentException e)
+        {
+            output.WriteLine($"quillmoor: {e.Message}");
+            return 2;
+        }
         using var host = new GameHost(options);
         // Services close after the game has quit, so what it reports while quitting is written too.
         host.Stopped += Quillmoor.Game.Services.MonetizationRuntime.Start().Dispose;
@@ -65,6 +78,8 @@ public static class Launcher
             var runner = new ScriptRunner(host, output);
             Quillmoor.Platform.UI.UiScriptSteps.AddTo(runner);
             Quillmoor.Platform.Analytics.AnalyticsScriptSteps.AddTo(runner);
+            Quillmoor.Platform.Ads.AdScriptSteps.AddTo(runner);
+            Quillmoor.Game.Gameplay.GameplayScriptSteps.AddTo(runner);
             WindowSteps.AddHeadlessTo(runner, output);
             int code = runner.RunFile(o.Script);
             return code;

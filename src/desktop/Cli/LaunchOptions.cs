@@ -1,3 +1,5 @@
+using Quillmoor.Platform.Hosting;
+
 namespace Quillmoor.Desktop.Cli;
 
 /// <summary>The command line, parsed: what a phone would decide, and how to run.</summary>
@@ -13,10 +15,13 @@ public sealed class LaunchOptions
     public string? Scene { get; set; }
     public int? MemoryMb { get; set; }
     public string? Language { get; set; }
-    public bool NetworkReachable { get; set; } = true;
+    public NetworkReach Network { get; set; } = NetworkReach.Wifi;
     public int WindowWidth { get; set; } = 1280;
     public int WindowHeight { get; set; } = 720;
     public string? Screenshot { get; set; }
+    public string? Tool { get; set; }
+    public string ToolFrom { get; set; } = "Standard";
+    public string ToolTo { get; set; } = "Mobile/Diffuse";
 
     /// <summary>Further name=value settings for the services (consent region, ad fill, ...).</summary>
     public Dictionary<string, string> Settings { get; } = new(StringComparer.Ordinal);

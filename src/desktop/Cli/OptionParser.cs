@@ -16,10 +16,16 @@ public static class OptionParser
           --dev                    developer mode (engine log on)
           --memory-mb N            device memory in MB (default: this machine's)
           --language NAME          system language (default: this machine's)
-          --network on|off         whether the device has a network connection (default on)
+          --network none|wifi|carrier  how the device reaches the network (default wifi)
+          --ad-fill P              share of ad loads that deliver an ad, 0 to 1 (default 1)
+          --ad-latency SECONDS     how long an ad load takes (default 1)
+          --consent-region eea|other   where the user is for the consent form (default other)
+          --remote-config FILE|URL where the remote ad settings come from (default: none)
           --window WxH             window size (default 1280x720)
           --screenshot FILE        with --frames N: save a picture of frame N, then quit
           --set NAME=VALUE         a device or service setting (consent region, ad fill, ...)
+          --tool NAME              a designer's tool over --scene: list-shaders, convert-shaders [--from S --to S],
+                                   record-queues
           --help                   this text
         """;
 
@@ -47,9 +53,16 @@ public static class OptionParser
                 case "--scene": o.Scene = Value(); break;
                 case "--memory-mb": o.MemoryMb = Int(a, Value(), 1); break;
                 case "--language": o.Language = Word(a, Value()); break;
-                case "--network": o.NetworkReachable = OnOff(a, Value()); break;
+                case "--network": o.Network = Reach(a, Value()); break;
+                case "--ad-fill": o.Settings["ad-fill"] = Fraction(a, Value()); break;
+                case "--ad-latency": o.Settings["ad-latency"] = SecondsText(a, Value()); break;
+                case "--consent-region": o.Settings["consent-region"] = OneOf(a, Value(), "eea", "other"); break;
+                case "--remote-config": o.Settings["remote-config"] = Value(); break;
                 case "--window": (o.WindowWidth, o.WindowHeight) = Size(a, Value()); break;
                 case "--screenshot": o.Screenshot = Value(); break;
+                case "--tool": o.Tool = Value(); break;
+                case "--from": o.ToolFrom = Value(); break;
+                case "--to": o.ToolTo = Value(); break;
                 case "--set":
                     var kv = Value();
                     int eq = kv.IndexOf('=');
@@ -71,12 +84,19 @@ public static class OptionParser
         return n;
     }
 
-    private static bool OnOff(string opt, string v) => v switch
-    {
-        "on" => true,
-        "off" => false,
-        _ => throw new OptionError($"option {opt} takes on or off, got '{v}'"),
-    };
+    private static Quillmoor.Platform.Hosting.NetworkReach Reach(string opt, string v) =>
+        Quillmoor.Platform.Ads.AdScriptSteps.ParseReach(v) ?? throw new OptionError($"option {opt} takes none, wifi or carrier, got '{v}'");
+
+    private static string OneOf(string opt, string v, params string[] allowed) =>
+        allowed.Contains(v) ? v : throw new OptionError($"option {opt} takes {string.Join(" or ", allowed)}, got '{v}'");
+
+    private static string Fraction(string opt, string v) =>
+        double.TryParse(v, NumberStyles.Float, CultureInfo.InvariantCulture, out var p) && p is >= 0 and <= 1
+            ? v : throw new OptionError($"option {opt} needs a number from 0 to 1, got '{v}'");
+
+    private static string SecondsText(string opt, string v) =>
+        double.TryParse(v, NumberStyles.Float, CultureInfo.InvariantCulture, out var s) && s is >= 0 and <= 3600
+            ? v : throw new OptionError($"option {opt} needs seconds from 0 to 3600, got '{v}'");
 
     private static string Word(string opt, string v) =>
         v.Length is > 0 and <= 64 && v.All(char.IsLetter) ? v : throw new OptionError($"option {opt} needs a language name such as English, got '{v}'");

@@ -20,6 +20,8 @@ internal static class WindowRun
             }
             var runner = new ScriptRunner(host, output);
             Quillmoor.Platform.Analytics.AnalyticsScriptSteps.AddTo(runner);
+            Quillmoor.Platform.Ads.AdScriptSteps.AddTo(runner);
+            Quillmoor.Game.Gameplay.GameplayScriptSteps.AddTo(runner);
             UiScriptSteps.AddTo(runner);
             WindowSteps.AddTo(runner, window);
             return runner.RunFile(o.Script);

@@ -54,8 +54,8 @@ public sealed partial class Main : Behaviour
     public static int lvlRewardInd = -1;
     public static bool grantReward;
 
-    private bool dailyListening;
-    private bool timedListening;
+    private DailyRewards? dailyListening;
+    private TimedRewards? timedListening;
 
     protected override void OnEnable()
     {
@@ -67,7 +67,7 @@ public sealed partial class Main : Behaviour
             if (daily != null)
             {
                 daily.onClaimPrize += OnClaimPrizeDailyRewards;
-                dailyListening = true;
+                dailyListening = daily;
             }
         }
         else
@@ -79,7 +79,7 @@ public sealed partial class Main : Behaviour
         if (timed != null)
         {
             timed.onClaimPrize += OnClaimPrizeTimedRewards;
-            timedListening = true;
+            timedListening = timed;
         }
         reward2X = false;
         WelcomeBackCheck();
@@ -116,9 +116,11 @@ public sealed partial class Main : Behaviour
 
     protected override void OnDisable()
     {
-        if (dailyListening && DailyRewards.GetInstance() is { } daily) daily.onClaimPrize -= OnClaimPrizeDailyRewards;
-        if (timedListening && TimedRewards.GetInstance() is { } timed) timed.onClaimPrize -= OnClaimPrizeTimedRewards;
-        dailyListening = timedListening = false;
+        // Leave the components this menu subscribed to, whichever are current now.
+        if (dailyListening != null) dailyListening.onClaimPrize -= OnClaimPrizeDailyRewards;
+        if (timedListening != null) timedListening.onClaimPrize -= OnClaimPrizeTimedRewards;
+        dailyListening = null;
+        timedListening = null;
     }
 
     private void WelcomeBackCheck()

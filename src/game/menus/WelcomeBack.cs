@@ -20,11 +20,8 @@ public sealed class WelcomeBack : Behaviour
     public int rewardTime = 60;
     public bool isFromSplash;
 
-    protected override void Awake()
-    {
-        if (!instance.IsAlive()) instance = this;
-        Objects.KeepAcrossLoads(Owner);
-    }
+    /// <summary>The first tracker registers and lives for the run; a copy met in a later scene removes itself.</summary>
+    protected override void Awake() => Singleton.Claim(ref instance, this);
 
     protected override void Start() => isFromSplash = true;
 
@@ -64,11 +61,13 @@ public sealed class WelcomeBack : Behaviour
     public static void Store(DateTime moment) =>
         Prefs.SetString(PrefsHandler.loggedOutTime, moment.ToBinary().ToString(System.Globalization.CultureInfo.InvariantCulture));
 
+    /// <summary>The moment of a stored value, as local time (only local moments are written; others are converted).</summary>
     private static bool TryDecode(long value, out DateTime moment)
     {
         try
         {
             moment = DateTime.FromBinary(value);
+            if (moment.Kind == DateTimeKind.Utc) moment = moment.ToLocalTime();
             return true;
         }
         catch (ArgumentException)

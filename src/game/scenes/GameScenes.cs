@@ -11,9 +11,10 @@ public static class GameScenes
         scenes.Register(SceneNames.Boot, BootScene.Build);
         scenes.Register(SceneNames.Main, MainScene.Build);
         scenes.Register(SceneNames.Garage, PlaceholderScene.Build);
-        scenes.Register(SceneNames.Character, PlaceholderScene.Build);
-        scenes.Register(SceneNames.Gameplay, PlaceholderScene.Build);
+        scenes.Register(SceneNames.Character, CharacterScene.Build);
+        scenes.Register(SceneNames.Gameplay, GameplayScene.Build);
         scenes.Register(ShowcaseScene.Name, ShowcaseScene.Build);
+        scenes.Register(LandscapePreview.Name, LandscapePreview.Build);
     }
 
     /// <summary>The scene a run starts in.</summary>

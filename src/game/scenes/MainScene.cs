@@ -16,17 +16,18 @@ public static partial class MainScene
         main.unlocked = MenuArt.LevelUnlocked;
         main.sprOn = MenuArt.SwitchOn;
         main.sprOff = MenuArt.SwitchOff;
-        main.coisAnim = main.Owner.AddComponent<CoinAnimation>();
 
         var canvas = Ui.Canvas("MenuCanvas");
         Backdrop(canvas.Owner);
         BuildMainPanel(canvas.Owner, main);
+        if (main.mainMenu != null) CharacterScene.MenuPortrait(main.mainMenu);
         BuildLevelList(canvas.Owner, main);
 
         var popups = Ui.Canvas("PopupCanvas", 10);
         BuildSettings(popups.Owner, main);
         BuildExit(popups.Owner, main);
         BuildWelcomeBack(popups.Owner, main);
+        BuildRewards(popups.Owner, main);
 
         (main.loading, main.loadingFill) = MenuKit.LoadingOverlay();
     }
@@ -77,8 +78,8 @@ public static partial class MainScene
             .At(UiAlign.TopLeft, new Vector2(200f, 52f), new Vector2(24f, 24f));
         main.currencyMM = MenuKit.CoinBadge(panel, "Coins", new Vector2(-24f, 24f));
         MenuKit.Button(panel, "Exit", "EXIT", MenuKit.Warn, () => main.exitPanel?.SetActive(true), new Vector2(150f, 52f))
-            .At(UiAlign.BottomRight, new Vector2(150f, 52f), new Vector2(-24f, -24f));
+            .At(UiAlign.BottomRight, new Vector2(150f, 52f), new Vector2(-24f, -80f));
         // The daily-reward offer lives here; it fills in once the rewards are set up.
-        main.dailyReward = Ui.Element(panel, "DailyReward").At(UiAlign.BottomLeft, new Vector2(220f, 64f), new Vector2(24f, -24f)).Owner;
+        main.dailyReward = Ui.Element(panel, "DailyReward").At(UiAlign.BottomLeft, new Vector2(220f, 64f), new Vector2(24f, -76f)).Owner;
     }
 }

@@ -6,7 +6,7 @@ using Quillmoor.Platform.Analytics;
 namespace Quillmoor.Game.Services;
 
 /// <summary>Custom game events and ad placement events for the analytics services. Main thread.</summary>
-public static class AnalyticsManager
+public static partial class AnalyticsManager
 {
     private static StringBuilder stringBuilder = new();
 

@@ -32,6 +32,7 @@ public sealed class MonetizationRuntime : IDisposable
     {
         if (closed) return;
         closed = true;
+        Platform.Ads.Sim.SdkPump.StopAll();
         AppDomain.CurrentDomain.ProcessExit -= OnProcessExit;
         AnalyticsOutbox.Close();
         VTMonetization.Close();

@@ -1,9 +1,27 @@
+using Quillmoor.Platform.Hosting;
+
 namespace Quillmoor.Platform.Analytics;
 
-/// <summary>Desktop stand-in for Firebase Analytics: the collection switch and events with parameters.</summary>
+/// <summary>
+/// Desktop stand-in for Firebase Analytics: the dependency check, the collection switch, consent and events
+/// with parameters. The check answers on a thread of its own, Available unless the setting "firebase" is
+/// "unavailable".
+/// </summary>
 public static class FirebaseAnalytics
 {
     public const string Service = "Firebase";
+
+    /// <summary>Checks (and would fix) the SDK's dependencies; <paramref name="onDone"/> runs on another thread.</summary>
+    public static Task CheckAndFixDependenciesAsync(Action<FirebaseDependencyStatus> onDone)
+    {
+        var status = HostInfo.Current.Setting("firebase") == "unavailable" ? FirebaseDependencyStatus.UnavailableOther : FirebaseDependencyStatus.Available;
+        return Task.Run(() => onDone(status));
+    }
+
+    /// <summary>Tells Firebase which kinds of consent the user gave, in the order given.</summary>
+    public static void SetConsent(IReadOnlyDictionary<FirebaseConsentType, FirebaseConsentStatus> consent) =>
+        AnalyticsOutbox.Record(Service, "consent", "consent",
+            parameters: consent.Select(kv => new KeyValuePair<string, object?>(kv.Key.ToString(), kv.Value.ToString())).ToArray());
 
     public static bool CollectionEnabled;
 

@@ -22,4 +22,11 @@ public static class GameAnalytics
     /// <summary>The log handler: a log line, its stack trace and its engine log level; errors reach the service.</summary>
     public static void HandleLog(string message, string stackTrace, LogLevel type) =>
         AnalyticsOutbox.Record(Service, "log", type.ToString(), text: message, parameters: [new("stack", stackTrace)]);
+
+    /// <summary>Starts impression-level revenue tracking for one AdMob ad (banner view, MREC view, interstitial, rewarded).</summary>
+    public static void SubscribeAdMobImpressions(string adUnitId, string format) =>
+        AnalyticsOutbox.Record(Service, "impression-tracking", "AdMob", text: format + " " + adUnitId);
+
+    /// <summary>Starts impression-level revenue tracking for the mediation SDK.</summary>
+    public static void SubscribeMaxImpressions() => AnalyticsOutbox.Record(Service, "impression-tracking", "AppLovin MAX");
 }

@@ -13,7 +13,10 @@ public static class AppShell
 
     public static string SystemLanguage => HostInfo.Current.Options.Language;
 
-    public static bool NetworkReachable => HostInfo.Current.Options.NetworkReachable;
+    /// <summary>True when the device reaches the network by carrier data or a local network.</summary>
+    public static bool NetworkReachable => HostInfo.Current.Network != NetworkReach.None;
+
+    public static NetworkReach Reachability => HostInfo.Current.Network;
 
     public static void Quit() => HostInfo.Current.Quit();
 

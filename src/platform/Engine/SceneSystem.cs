@@ -79,6 +79,8 @@ public sealed class SceneSystem
         root.Scene.RemoveRoot(root);
         Survivors.AddRoot(root);
         root.MoveToScene(Survivors);
+        // An object marked while its scene is still being built is live from now on.
+        root.RefreshActivation();
     }
 
     /// <summary>The first component of a type on an object in the loaded scenes (active ones unless asked).</summary>

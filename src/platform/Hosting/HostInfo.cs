@@ -13,6 +13,9 @@ public sealed class HostInfo(HostOptions options)
 
     public int MemoryMb => Options.MemoryMb;
 
+    /// <summary>How the device reaches the network now; starts as the options say, a script step may change it.</summary>
+    public NetworkReach Network { get; set; } = options.Network;
+
     public bool QuitRequested { get; private set; }
 
     /// <summary>The app asks to end (the engine's quit).</summary>

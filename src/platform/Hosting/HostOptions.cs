@@ -19,7 +19,8 @@ public sealed class HostOptions
     public int MemoryMb { get; init; }
 
     public int RefreshRate { get; init; } = 60;
-    public bool NetworkReachable { get; init; } = true;
+    /// <summary>Network reachability at start; <see cref="HostInfo.Network"/> may change it while running.</summary>
+    public NetworkReach Network { get; init; } = NetworkReach.Wifi;
     public string Language { get; init; } = "English";
 
     /// <summary>Further settings by name (consent region, ad fill, ...), for the parts that read them.</summary>

@@ -8,12 +8,13 @@ public class OptionParserTests
     public void ParsesTheOptionsAPhoneWouldDecide()
     {
         var o = OptionParser.Parse(["--headless", "--data-dir", "/tmp/x", "--seed", "-4", "--memory-mb", "2048",
-            "--network", "off", "--window", "800x600", "--set", "region=eea", "--frames", "3", "--screenshot", "a.png"]);
+            "--network", "none", "--ad-fill", "0.5", "--consent-region", "eea", "--window", "800x600", "--set", "region=eea", "--frames", "3", "--screenshot", "a.png"]);
         Assert.True(o.Headless);
         Assert.Equal("/tmp/x", o.DataDir);
         Assert.Equal(-4, o.Seed);
         Assert.Equal(2048, o.MemoryMb);
-        Assert.False(o.NetworkReachable);
+        Assert.Equal(Quillmoor.Platform.Hosting.NetworkReach.None, o.Network);
+        Assert.Equal(("0.5", "eea"), (o.Settings["ad-fill"], o.Settings["consent-region"]));
         Assert.Equal((800, 600), (o.WindowWidth, o.WindowHeight));
         Assert.Equal("eea", o.Settings["region"]);
     }
@@ -23,7 +24,9 @@ public class OptionParserTests
     [InlineData("option --seed needs a value", "--seed")]
     [InlineData("option --seed needs a whole number, got 'x'", "--seed", "x")]
     [InlineData("option --frames needs a whole number of at least 0, got '-1'", "--frames", "-1")]
-    [InlineData("option --network takes on or off, got 'maybe'", "--network", "maybe")]
+    [InlineData("option --network takes none, wifi or carrier, got 'on'", "--network", "on")]
+    [InlineData("option --ad-fill needs a number from 0 to 1, got '2'", "--ad-fill", "2")]
+    [InlineData("option --consent-region takes eea or other, got 'us'", "--consent-region", "us")]
     [InlineData("option --window needs WIDTHxHEIGHT such as 1280x720, got '10x10'", "--window", "10x10")]
     [InlineData("option --screenshot needs --frames N", "--screenshot", "a.png")]
     [InlineData("option --set needs NAME=VALUE, got 'x'", "--set", "x")]

@@ -69,6 +69,23 @@ public class SceneLoadingTests
     }
 
     [Fact]
+    public void AnObjectKeptWhileItsSceneIsBuiltIsLiveAfterTheLoad()
+    {
+        using var w = new TestWorld(("Keep", _ =>
+        {
+            var keeper = new SceneObject("keeper");
+            Recorder.On(keeper, "k");
+            Objects.KeepAcrossLoads(keeper);
+        }), ("B", _ => { }));
+        w.Load("Keep");
+        w.Load("B");
+        w.Step();
+        var keeper = Objects.Find("keeper")!;
+        Assert.True(keeper.ActiveInHierarchy);
+        Assert.Contains("k:Update", w.Calls);
+    }
+
+    [Fact]
     public void RoutinesCanWaitForALoad()
     {
         using var w = Make();

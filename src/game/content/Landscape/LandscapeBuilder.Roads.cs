@@ -1,0 +1,80 @@
+using System.Numerics;
+using Quillmoor.Platform.Engine;
+using Quillmoor.Platform.Rendering;
+
+namespace Quillmoor.Game.Content;
+
+public static partial class LandscapeBuilder
+{
+    private const float RoadTop = 0.08f;
+    private const float VergeTop = 0.05f;
+    private const float MarkTop = 0.1f;
+
+    /// <summary>Each patch under its own parent: verges, asphalt, edge and centre lines per edge, and a round patch of asphalt at each of its nodes.</summary>
+    private static void Roads(Landscape land, LandscapeWorld world, LandscapePalette palette)
+    {
+        var roads = new SceneObject("Roads", world.Root);
+        var nodes = new Dictionary<string, RoadNode>();
+        foreach (var n in land.Roads.Nodes) nodes[n.Id] = n;
+        var degree = new Dictionary<string, int>();
+        var widest = new Dictionary<string, float>();
+        foreach (var e in land.Roads.Edges)
+        {
+            foreach (var id in (ReadOnlySpan<string>)[e.From, e.To])
+            {
+                degree[id] = degree.GetValueOrDefault(id) + 1;
+                widest[id] = MathF.Max(widest.GetValueOrDefault(id), e.Width);
+            }
+        }
+        for (int p = 0; p < land.RoadPatches.Count; p++)
+        {
+            string name = land.RoadPatches[p];
+            var patch = new SceneObject(name, roads);
+            var link = patch.AddComponent<RoadPatchLink>();
+            link.Graph = world.Graph;
+            link.Patch = world.Graph.PatchIndex(name);
+            world.AllRoadPatches[p] = patch;
+            var joints = new HashSet<string>();
+            foreach (var e in land.Roads.Edges)
+            {
+                if (e.Patch != name) continue;
+                var a = nodes[e.From];
+                var b = nodes[e.To];
+                float trimA = degree[e.From] >= 3 ? widest[e.From] * 0.5f : 0f;
+                float trimB = degree[e.To] >= 3 ? widest[e.To] * 0.5f : 0f;
+                Stretch(patch, palette, new Vector2(a.X, a.Z), new Vector2(b.X, b.Z), e.Width, trimA, trimB);
+                joints.Add(e.From);
+                joints.Add(e.To);
+            }
+            foreach (var id in joints)
+            {
+                if (degree[id] < 2) continue;
+                var n = nodes[id];
+                float w = widest[id];
+                Part(patch, "Junction", PrimitiveShape.Cylinder, palette.Asphalt, new Vector3(n.X, RoadTop * 0.5f, n.Z), new Vector3(w, RoadTop, w));
+                Part(patch, "JunctionVerge", PrimitiveShape.Cylinder, palette.Verge, new Vector3(n.X, VergeTop * 0.5f, n.Z), new Vector3(w + 3f, VergeTop, w + 3f));
+            }
+        }
+    }
+
+    /// <summary>One straight stretch; lines stop short of busy junctions by <paramref name="trimA"/> and <paramref name="trimB"/>.</summary>
+    private static void Stretch(SceneObject patch, LandscapePalette palette, Vector2 a, Vector2 b, float width, float trimA, float trimB)
+    {
+        var d = b - a;
+        float len = d.Length();
+        var dir = d / len;
+        float yaw = MathF.Atan2(dir.X, dir.Y) * MathX.Rad2Deg;
+        var mid = (a + b) * 0.5f;
+        var road = new SceneObject("Road", patch) { LocalPosition = new Vector3(mid.X, 0f, mid.Y), LocalEulerAngles = new Vector3(0f, yaw, 0f) };
+        Part(road, "Verge", PrimitiveShape.Box, palette.Verge, new Vector3(0f, VergeTop * 0.5f, 0f), new Vector3(width + 3f, VergeTop, len));
+        Part(road, "Asphalt", PrimitiveShape.Box, palette.Asphalt, new Vector3(0f, RoadTop * 0.5f, 0f), new Vector3(width, RoadTop, len));
+        float lineLen = len - trimA - trimB;
+        if (lineLen < 2f) return;
+        float shift = (trimA - trimB) * 0.5f;
+        float markY = (RoadTop + MarkTop) * 0.5f, markH = MarkTop - RoadTop;
+        float edge = width * 0.5f - 0.45f;
+        Part(road, "EdgeLine", PrimitiveShape.Box, palette.Paint, new Vector3(-edge, markY, shift), new Vector3(0.16f, markH, lineLen));
+        Part(road, "EdgeLine", PrimitiveShape.Box, palette.Paint, new Vector3(edge, markY, shift), new Vector3(0.16f, markH, lineLen));
+        Part(road, "CentreLine", PrimitiveShape.Box, width >= 9f ? palette.CentreLine : palette.Paint, new Vector3(0f, markY, shift), new Vector3(0.2f, markH, lineLen));
+    }
+}

@@ -1,0 +1,71 @@
+using Quillmoor.Platform.Physics;
+using Quillmoor.Platform.Traffic;
+using Quillmoor.Platform.Vehicles;
+
+namespace Quillmoor.Game.Gameplay;
+
+public sealed partial class GameManager
+{
+    /// <summary>Activates the selected level and binds its trailer and traffic to the truck.</summary>
+    public void LevelSettings()
+    {
+        slctdLvl = State.GameConstants.slctdLvl;
+        var level = allLevels[slctdLvl];
+        level.SetActive(true);
+        lvlManager = level.GetComponent<LevelManager>();
+        if (lvlManager != null)
+        {
+            isCombTruck = lvlManager.combinedTruck;
+            isTrailTruck = lvlManager.trailerTruck;
+            isCabinOnly = lvlManager.isCabinOnly;
+        }
+        if (isTrailTruck && lvlManager?.LevelTrailer is { } trailer)
+        {
+            activeTrailer = trailer;
+            _trailerRb = trailer.GetComponent<Rigidbody>();
+            if (trailerRespawnPos != null)
+            {
+                trailerRespawnPos.Position = trailer.Position;
+                trailerRespawnPos.Rotation = trailer.Rotation;
+            }
+            trailerModule = _vc?.ModuleManager.GetModule<TrailerHitchModule>();
+            var body = trailer.GetComponent<TrailerBody>();
+            if (trailerModule != null && body != null) trailerModule.Initialize(body);
+        }
+        var traffic = level.GetComponent<TrafficSystem>();
+        if (traffic != null && activeVehicle != null)
+        {
+            Traffic = traffic;
+            Traffic.InitTraffic(activeVehicle);
+        }
+    }
+
+    public void PathDrawer()
+    {
+        Agent = allAgents[slctdVehicle];
+        Target = lvlManager?.lvlEndPoints ?? [];
+        NextDestination();
+    }
+
+    public void NextDestination()
+    {
+        currentDest++;
+        if (Agent == null || currentDest >= Target.Length) return;
+        Agent.SetActive(true);
+        MinimapPath?.CreatePath(Agent, Target[currentDest], activeVehicle);
+    }
+
+    public void SpeedManager()
+    {
+        speedLimiter = _vc?.ModuleManager.GetModule<SpeedLimiterModule>();
+        if (speedLimiter == null || !isTrailTruck) return;
+        speedLimiter.SpeedLimit = isCabinOnly ? 55f : 45f;
+    }
+
+    public void ResizeCollider(int vehno)
+    {
+        if (vehno <= 0 || activeVehicle == null) return;
+        bodyColl = activeVehicle.GetComponent<ColliderSize>();
+        bodyColl?.ChangeCollider();
+    }
+}

@@ -1,0 +1,123 @@
+using Quillmoor.Game.Ads;
+using Quillmoor.Game.State;
+using Quillmoor.Platform.Engine;
+using Quillmoor.Platform.Physics;
+using Quillmoor.Platform.Rendering;
+using Quillmoor.Platform.Traffic;
+using Quillmoor.Platform.Vehicles;
+
+namespace Quillmoor.Game.Gameplay;
+
+/// <summary>
+/// The gameplay scene's controller: puts the chosen truck at the level's spawn point and wires it to the
+/// camera, the HUD navigation and the vehicle changer; sets the level up when it starts; toggles the 3D map;
+/// respawns the truck at the last checkpoint; ends the two story cut-scenes.
+/// </summary>
+public sealed partial class GameManager : Behaviour
+{
+    public TrafficSystem? Traffic;
+    public static GameManager? instance;
+    public SceneObject[] allVehicles = [];
+    public SceneObject[] allLevels = [];
+    public SceneObject[] spawnPoints = [];
+    public SceneObject[] allAgents = [];
+    public SceneObject? activeVehicle;
+    public SceneObject? activeTrailer;
+    public Rigidbody? _cabinRb;
+    public Rigidbody? _trailerRb;
+    public static int slctdVehicle;
+    public static int slctdLvl;
+    public bool isCombTruck;
+    public bool isTrailTruck;
+    public bool isCabinOnly;
+    public VehicleChanger? vehicleChange;
+    public HudNavigation? mapTarget;
+    public SceneObject? mapEnv;
+    public ViewCamera? mapCam;
+    public SceneObject? mobileControls;
+    public SceneObject? demoCanvas;
+    public SceneObject? indicatorPanel;
+    public SceneObject? miniMapPanel;
+    public SceneObject? mapButtons;
+    public PinchZoom? leanCam;
+    public DrawPath? MinimapPath;
+    public SceneObject? Agent;
+    public SceneObject[] Target = [];
+    public int currentDest = -1;
+    public SceneObject? cabinRespawnPos;
+    public SceneObject? trailerRespawnPos;
+    public static int respawnTries = 3;
+    public bool isRewardedRespawn;
+    public VehicleController? _vc;
+    public SpeedLimiterModule? speedLimiter;
+    public TrailerHitchModule? trailerModule;
+    public ScreenDragArea? camDrag;
+    public CameraChanger? camChanger;
+    public ColliderSize? bodyColl;
+    public LevelManager? lvlManager;
+    public SceneObject? foundCutScene;
+    public SceneObject? serviceCutScene;
+    public SceneObject? fadeImage;
+
+    protected override void Awake()
+    {
+        if (instance == null || instance.IsDestroyed) instance = this;
+        VehicleSettings();
+        AdsManager.Instance?.ShowBanner();
+    }
+
+    public void VehicleSettings()
+    {
+        slctdVehicle = GameConstants.slctdTruck;
+        slctdLvl = GameConstants.slctdLvl;
+        CheckLevelVehicle(GameConstants.slctdTruck, GameConstants.slctdLvl);
+        var truck = allVehicles[slctdVehicle];
+        truck.SetActive(true);
+        activeVehicle = truck;
+        var spawn = spawnPoints[slctdLvl];
+        truck.Position = spawn.Position;
+        truck.Rotation = spawn.Rotation;
+        _cabinRb = truck.GetComponent<Rigidbody>();
+        mapTarget?.SetPlayer(truck.GetComponentInChildren<ViewCamera>(includeInactive: true), truck);
+        _vc = truck.GetComponent<VehicleController>();
+        var holder = truck.GetComponent<VehicleCameraHolder>();
+        if (camDrag != null) camDrag.Orbit = holder?.OrbitCamera;
+        camChanger = holder?.CameraChanger;
+        if (vehicleChange != null && _vc != null) vehicleChange.Vehicles = [_vc];
+        if (cabinRespawnPos != null)
+        {
+            cabinRespawnPos.Position = spawn.Position;
+            cabinRespawnPos.Rotation = spawn.Rotation;
+        }
+        if (SoundBase._instance is { } sound && !sound.IsDestroyed && sound.GetSound() == 0f) SilenceTruck(truck);
+        respawnTries = 3;
+    }
+
+    /// <summary>Level indices 0 to 2 are driven with the starter truck; from index 3 on the second truck replaces it.</summary>
+    public void CheckLevelVehicle(int vehno, int lvlno)
+    {
+        if (vehno >= 1 && lvlno <= 2)
+        {
+            GameConstants.slctdTruck = 0;
+            slctdVehicle = 0;
+        }
+        else if (vehno == 0 && lvlno >= 3)
+        {
+            GameConstants.slctdTruck = 1;
+            slctdVehicle = 1;
+        }
+    }
+
+    /// <summary>Effects are off as the level loads: the truck stays silent for the whole level.</summary>
+    private static void SilenceTruck(SceneObject truck)
+    {
+        var sounds = truck.GetComponent<VehicleSoundManager>();
+        if (sounds == null) return;
+        sounds.MasterVolume = 0f;
+        sounds.EngineStart.BaseVolume = 0f;
+        sounds.EngineFan.BaseVolume = 0f;
+        sounds.BrakeHiss.BaseVolume = 0f;
+        sounds.Blinker.BaseVolume = 0f;
+        sounds.ReverseBeep.BaseVolume = 0f;
+    }
+}

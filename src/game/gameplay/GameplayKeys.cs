@@ -1,0 +1,27 @@
+using Quillmoor.Platform.Engine;
+using Quillmoor.Platform.Input;
+
+namespace Quillmoor.Game.Gameplay;
+
+/// <summary>The keyboard's way into the gameplay panels: Esc pauses (or resumes, or closes the map), M opens the map.</summary>
+public sealed class GameplayKeys : Behaviour
+{
+    protected override void Update()
+    {
+        var ui = UIManager.instance;
+        var gm = GameManager.instance;
+        if (ui == null || gm == null) return;
+        bool driving = !(ui.diaObj?.ActiveSelf ?? false) && !UIManager.isLevelComplete && !UIManager.isLevelFailed;
+        bool mapOpen = gm.mapEnv?.ActiveSelf ?? false;
+        if (Controls.BackPressed)
+        {
+            if (mapOpen) gm.Map3D();
+            else if (UIManager.isGamePaused) ui.Resume();
+            else if (driving) ui.OpenPanel("Pause");
+        }
+        else if (Controls.GetKeyDown(Key.M) && driving && !UIManager.isGamePaused)
+        {
+            gm.Map3D();
+        }
+    }
+}

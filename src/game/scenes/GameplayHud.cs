@@ -1,0 +1,117 @@
+using System.Numerics;
+using Quillmoor.Game.Gameplay;
+using Quillmoor.Platform.Engine;
+using Quillmoor.Platform.Rendering;
+using Quillmoor.Platform.UI;
+using Quillmoor.Platform.Vehicles;
+
+namespace Quillmoor.Game.Scenes;
+
+/// <summary>
+/// The driving HUD: level number, coins, pause, map and respawn buttons with their tries, speed and fuel,
+/// the minimap, the direction hint, and the on-screen pedals and steering buttons.
+/// </summary>
+internal static class GameplayHud
+{
+    public static UiColor Glass => UiColor.Black.WithAlpha(0.45f);
+
+    public static void Build(GameManager gm, UIManager ui, MobileInputProvider input, RenderTexture minimap)
+    {
+        var hud = Ui.Canvas("HudCanvas", 0);
+        var demo = Ui.Element(hud.Owner, "DemoCanvas").Owner;
+        gm.demoCanvas = demo;
+        var pill = Ui.Panel(demo, "LevelPill", Glass, 24f).At(UiAlign.TopLeft, new Vector2(180f, 52f), new Vector2(24f, 24f));
+        ui.lvlNumberGP = Ui.Text(pill.Owner, "LevelNumber", "Level 1", 28f, UiAlign.Center, UiColor.White);
+        ui.lvlNumberGP.Bold = true;
+        ui.coinBar = MenuKit.CoinBadge(demo, "Coins", new Vector2(-24f, 24f));
+        var flash = Ui.Image(demo, "CoinFlash", MenuKit.Gold).At(UiAlign.TopRight, new Vector2(64f, 64f), new Vector2(-250f, 18f));
+        flash.Shape = UiShape.Ellipse;
+        Ui.Text(flash.Owner, "Plus", "+10", 24f, UiAlign.Center, MenuKit.Ink).Bold = true;
+        flash.Owner.SetActive(false);
+        ui.coin = flash;
+
+        var pause = MenuKit.Button(demo, "PauseButton", "II", Glass, () => ui.OpenPanel("Pause"), new Vector2(64f, 64f))
+            .At(UiAlign.TopLeft, new Vector2(64f, 64f), new Vector2(216f, 18f));
+        pause.Owner.Find("Label")!.GetComponent<UiText>()!.FontSize = 30f;
+        Respawn(demo, gm, ui);
+        Readout(demo, gm);
+
+        var minimapPanel = Ui.Panel(demo, "MiniMapPanel", Glass, 18f).At(UiAlign.TopLeft, new Vector2(232f, 232f), new Vector2(24f, 96f));
+        var map = Ui.Image(minimapPanel.Owner, "Minimap", UiColor.White);
+        map.Rect.Stretch(8f);
+        map.Texture = minimap;
+        map.RaycastTarget = false;
+        var you = Ui.Image(minimapPanel.Owner, "You", UiColor.FromBytes(0xEF, 0x44, 0x44)).At(UiAlign.Center, new Vector2(16f, 16f));
+        you.Shape = UiShape.Ellipse;
+        you.Outline = new UiOutline(UiColor.White, 2f);
+        gm.miniMapPanel = minimapPanel.Owner;
+
+        var hint = Ui.Panel(demo, "IndicatorPanel", Glass, 20f).At(UiAlign.Top, new Vector2(380f, 44f), new Vector2(0f, 24f));
+        Ui.Text(hint.Owner, "Hint", "Follow the yellow line", 22f, UiAlign.Center, UiColor.White);
+        gm.indicatorPanel = hint.Owner;
+
+        Controls(hud.Owner, gm, ui, input);
+
+        var mapCanvas = Ui.Canvas("MapCanvas", 1);
+        var mapButton = MenuKit.Button(mapCanvas.Owner, "MapButton", "MAP", MenuKit.Blue, gm.Map3D, new Vector2(120f, 64f))
+            .At(UiAlign.TopRight, new Vector2(120f, 64f), new Vector2(-24f, 96f));
+        ui.MapCanvas = mapCanvas;
+        gm.mapEnv!.GetComponent<MapView>()!.hideWhileOpen = [mapButton.Owner];
+    }
+
+    private static void Respawn(SceneObject demo, GameManager gm, UIManager ui)
+    {
+        var b = MenuKit.Button(demo, "RespawnButton", "", Glass, gm.Respawn, new Vector2(150f, 64f))
+            .At(UiAlign.TopLeft, new Vector2(150f, 64f), new Vector2(296f, 18f));
+        Ui.Text(b.Owner, "Caption", "RESPAWN", 20f, UiAlign.Top, UiColor.White).At(UiAlign.Top, new Vector2(150f, 30f), new Vector2(0f, 6f)).Bold = true;
+        var pips = new UiImage[3];
+        for (int i = 0; i < pips.Length; i++)
+        {
+            pips[i] = Ui.Image(b.Owner, "Try" + (i + 1), UiColor.White, GameplayArt.PipOn).At(UiAlign.Bottom, new Vector2(16f, 16f), new Vector2((i - 1) * 24f, -8f));
+            pips[i].RaycastTarget = false;
+        }
+        ui.respawn = b;
+        ui.triesLeft = pips;
+        ui.active = GameplayArt.PipOn;
+        ui.deactive = GameplayArt.PipOff;
+    }
+
+    private static void Readout(SceneObject demo, GameManager gm)
+    {
+        var box = Ui.Panel(demo, "Speedometer", Glass, 22f).At(UiAlign.BottomRight, new Vector2(210f, 120f), new Vector2(-24f, -190f));
+        var speed = Ui.Text(box.Owner, "Speed", "0", 54f, UiAlign.Center, UiColor.White).At(UiAlign.Top, new Vector2(200f, 60f), new Vector2(-20f, 8f));
+        speed.Bold = true;
+        Ui.Text(box.Owner, "Unit", "km/h", 20f, UiAlign.Center, UiColor.White.WithAlpha(0.8f)).At(UiAlign.Top, new Vector2(60f, 30f), new Vector2(70f, 30f));
+        Ui.Text(box.Owner, "FuelCaption", "FUEL", 16f, UiAlign.Left, UiColor.White.WithAlpha(0.8f)).At(UiAlign.BottomLeft, new Vector2(60f, 22f), new Vector2(14f, -12f)).Bold = true;
+        var track = Ui.Panel(box.Owner, "FuelTrack", UiColor.White.WithAlpha(0.2f), 7f).At(UiAlign.BottomRight, new Vector2(130f, 14f), new Vector2(-14f, -16f));
+        var fill = Ui.Panel(track.Owner, "FuelFill", MenuKit.Go, 7f);
+        fill.FillMethod = UiFillMethod.Horizontal;
+        var readout = box.Owner.AddComponent<HudReadout>();
+        readout.speed = speed;
+        readout.fuelFill = fill;
+        _ = gm;
+    }
+
+    private static void Controls(SceneObject hud, GameManager gm, UIManager ui, MobileInputProvider input)
+    {
+        var controls = Ui.Element(hud, "MobileControls").Owner;
+        gm.mobileControls = controls;
+        var left = Pedal(controls, "SteerLeft", "<", UiAlign.BottomLeft, new Vector2(24f, -24f), new Vector2(120f, 120f), PedalKind.Left, input, Glass);
+        var right = Pedal(controls, "SteerRight", ">", UiAlign.BottomLeft, new Vector2(160f, -24f), new Vector2(120f, 120f), PedalKind.Right, input, Glass);
+        ui.buttonControls = [left, right];
+        Pedal(controls, "Brake", "BRAKE", UiAlign.BottomRight, new Vector2(-170f, -24f), new Vector2(130f, 140f), PedalKind.Brake, input, MenuKit.Warn.WithAlpha(0.85f));
+        Pedal(controls, "Gas", "GAS", UiAlign.BottomRight, new Vector2(-24f, -24f), new Vector2(130f, 150f), PedalKind.Throttle, input, MenuKit.Go.WithAlpha(0.85f));
+        ui.controlType = input;
+    }
+
+    private static SceneObject Pedal(SceneObject parent, string name, string label, UiAlign place, Vector2 offset, Vector2 size, PedalKind kind, MobileInputProvider input, UiColor colour)
+    {
+        var img = Ui.Panel(parent, name, colour, 22f).At(place, size, offset);
+        img.Shadow = new UiShadow(UiColor.Black.WithAlpha(0.3f), new Vector2(0f, 5f));
+        Ui.Text(img.Owner, "Label", label, 30f, UiAlign.Center, UiColor.White).Bold = true;
+        var p = img.Owner.AddComponent<PedalButton>();
+        p.Input = input;
+        p.Kind = kind;
+        return img.Owner;
+    }
+}

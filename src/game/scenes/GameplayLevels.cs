@@ -1,0 +1,154 @@
+using System.Globalization;
+using System.Numerics;
+using Quillmoor.Game.Content;
+using Quillmoor.Game.Content.Levels;
+using Quillmoor.Game.Gameplay;
+using Quillmoor.Platform.Engine;
+using Quillmoor.Platform.Navigation;
+using Quillmoor.Platform.Physics;
+using Quillmoor.Platform.Rendering;
+using Quillmoor.Platform.Traffic;
+using Quillmoor.Platform.Vehicles;
+using static Quillmoor.Game.Scenes.GameplayParts;
+
+namespace Quillmoor.Game.Scenes;
+
+/// <summary>The 17 level objects from the level file, all inactive, with their spawn points.</summary>
+internal static class GameplayLevels
+{
+    /// <summary>From the truck's root back to the trailer's root when the kingpin sits on the hitch, m.</summary>
+    public const float TrailerBehind = 6.7f;
+
+    public static (SceneObject[] Levels, SceneObject[] Spawns) Build(IReadOnlyList<LevelRecord> records, Landscape world, RoadGraph roads, LandscapeWorld land)
+    {
+        var levelsRoot = new SceneObject("Levels");
+        var spawnRoot = new SceneObject("SpawnPoints");
+        var levels = new SceneObject[records.Count];
+        var spawns = new SceneObject[records.Count];
+        for (int i = 0; i < records.Count; i++)
+        {
+            var r = records[i];
+            var route = Route(r, world, roads, i);
+            var (start, heading) = route.Along(0f);
+            spawns[i] = Pose(spawnRoot, "Spawn" + i, start, heading);
+            levels[i] = Level(levelsRoot, r, i, route, world, roads, land);
+            levels[i].SetActive(false);
+        }
+        return (levels, spawns);
+    }
+
+    /// <summary>From the spawn place's parking pose along the roads through every end point to the last one's parking pose.</summary>
+    public static RoutePath Route(LevelRecord r, Landscape world, RoadGraph roads, int index)
+    {
+        var from = PlaceOf(world, r.spawn, index);
+        var points = new List<Vector2> { from.Parking.Planar, from.Entrance.Planar };
+        var path = new NavPath();
+        foreach (var end in r.lvlEndPoints)
+        {
+            var to = PlaceOf(world, end, index);
+            if (!roads.Plan(from.Entrance.Position, to.Entrance.Position, path))
+                throw new ContentException(LevelContent.LevelsFile, "level " + index.ToString(CultureInfo.InvariantCulture), $"no road from {from.Name} to {to.Name}");
+            foreach (var c in path.corners) points.Add(new Vector2(c.X, c.Z));
+            points.Add(to.Entrance.Planar);
+            points.Add(to.Parking.Planar);
+            from = to;
+        }
+        return new RoutePath(points);
+    }
+
+    private static Place PlaceOf(Landscape world, string name, int index) =>
+        world.Places.TryGetValue(name, out var p) ? p
+            : throw new ContentException(LevelContent.LevelsFile, "level " + index.ToString(CultureInfo.InvariantCulture), $"place \"{name}\" is not in the landscape");
+
+    /// <summary>The road patches the route drives on, in the landscape's order.</summary>
+    private static IEnumerable<string> PatchesOn(RoutePath route, RoadGraph roads)
+    {
+        var used = new HashSet<int>();
+        float len = route.Length;
+        for (float d = 0f; d <= len; d += 10f)
+        {
+            var (at, _) = route.Along(d / len);
+            var near = roads.Nearest(at);
+            if (near.IsValid && near.Distance < 8f) used.Add(roads.Edge(near.Edge).Patch);
+        }
+        for (int i = 0; i < roads.Patches.Count; i++)
+        {
+            if (used.Contains(i)) yield return roads.Patches[i];
+        }
+    }
+
+    private static SceneObject Level(SceneObject parent, LevelRecord r, int index, RoutePath route, Landscape world, RoadGraph roads, LandscapeWorld land)
+    {
+        var level = new SceneObject("Level" + (index + 1), parent);
+        var lm = level.AddComponent<LevelManager>();
+        lm.combinedTruck = r.combinedTruck;
+        lm.trailerTruck = r.trailerTruck;
+        lm.isCabinOnly = r.isCabinOnly;
+        lm.isTimber1 = r.isTimber1;
+        lm.isTimber2 = r.isTimber2;
+        lm.isOilTanker = r.isOilTanker;
+        lm.noProps = r.noProps;
+        lm.isStaticProps = r.isStaticProps;
+        lm.propIndex = r.propIndex;
+        var ends = new SceneObject("EndPoints", level);
+        lm.lvlEndPoints = [.. r.lvlEndPoints.Select(e => Pose(ends, e, PlaceOf(world, e, index).Parking.Planar, 0f))];
+
+        var env = level.AddComponent<LevelEnvHandler>();
+        env.allRoadPatches = land.AllRoadPatches;
+        env.allPlaces = land.AllPlaces;
+        var patches = PatchesOn(route, roads).Union(r.lvlRoadPatches);
+        var places = new[] { r.spawn, r.trailerAt }.Concat(r.lvlEndPoints).Concat(r.lvlPlaces).Where(n => n != "spawn").Distinct();
+        env.lvlRoadPatches = [.. patches.Select(n => Named(land.AllRoadPatches, n, index, "road patch"))];
+        env.lvlPlaces = [.. places.Select(n => Named(land.AllPlaces, n, index, "place"))];
+        if (r.traffic > 0) level.AddComponent<TrafficSystem>().MaxCars = r.traffic;
+
+        GameplayMarkers.RouteLine(level, route);
+        for (int c = 0; c < r.checkpoints.Count; c++)
+        {
+            var (at, heading) = route.Along(r.checkpoints[c].at);
+            GameplayMarkers.Checkpoint(level, (c + 1).ToString(CultureInfo.InvariantCulture), at, heading);
+        }
+        foreach (var f in r.fuelStations)
+        {
+            var (at, heading) = route.Along(f.at);
+            GameplayMarkers.FuelStation(level, f.finish, at, heading);
+        }
+        var (end, endHeading) = route.Along(1f);
+        GameplayMarkers.Finish(level, r.finish, end, endHeading);
+        foreach (var s in r.spots)
+        {
+            var (at, heading) = route.Along(s.at);
+            GameplayMarkers.Spot(level, s.tag, at, heading);
+        }
+        if (r.trailerTruck) lm.LevelTrailer = Trailer(level, lm, r, route, world, land, index);
+        return level;
+    }
+
+    private static SceneObject Trailer(SceneObject level, LevelManager lm, LevelRecord r, RoutePath route, Landscape world, LandscapeWorld land, int index)
+    {
+        Vector2 at;
+        float heading;
+        if (r.trailerAt == "spawn")
+        {
+            var (start, h) = route.Along(0f);
+            var back = new Vector2(MathF.Sin(h * MathX.Deg2Rad), MathF.Cos(h * MathX.Deg2Rad));
+            at = start - back * TrailerBehind;
+            heading = h;
+        }
+        else
+        {
+            var place = PlaceOf(world, r.trailerAt, index);
+            heading = place.Parking.Yaw;
+            // Beside the parking pose, so it does not stand in a finish there.
+            var right = GameplayMarkers.Direction(heading + 90f);
+            at = place.Parking.Planar + right * 14f;
+        }
+        var trailer = GameplayTrailerModel.Build(level, lm, at, heading);
+        trailer.GetComponent<TrailerBody>()!.GroundHeight = land.GroundHeight;
+        return trailer;
+    }
+
+    private static SceneObject Named(SceneObject[] all, string name, int index, string what) =>
+        Array.Find(all, o => o.Name == name)
+        ?? throw new ContentException(LevelContent.LevelsFile, "level " + index.ToString(CultureInfo.InvariantCulture), $"{what} \"{name}\" is not in the landscape");
+}

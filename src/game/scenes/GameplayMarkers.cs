@@ -1,0 +1,97 @@
+using System.Numerics;
+using Quillmoor.Game.Gameplay;
+using Quillmoor.Platform.Engine;
+using Quillmoor.Platform.Physics;
+using Quillmoor.Platform.Rendering;
+using static Quillmoor.Game.Scenes.GameplayParts;
+
+namespace Quillmoor.Game.Scenes;
+
+/// <summary>The tagged places of a level on its route: checkpoint arches, fuel stations, the finish gate and cut-scene spots.</summary>
+internal static class GameplayMarkers
+{
+    /// <summary>The trigger volume across the road: wide enough for both lanes, short along it.</summary>
+    private static readonly Vector3 GateVolume = new(12f, 5f, 6f);
+
+    public static void RouteLine(SceneObject level, RoutePath route)
+    {
+        var line = new SceneObject("RouteLine", level).AddComponent<LineVisual>();
+        line.Width = 1.6f;
+        line.Colour = Colours.Hex("#ffd24ab3");
+        foreach (var p in route.Points) line.Points.Add(Ground(p, 0.12f));
+    }
+
+    public static SceneObject Checkpoint(SceneObject level, string name, Vector2 at, float heading)
+    {
+        var cp = Volume(level, name, "Respawn", at, heading, GateVolume);
+        Arch(cp, Mat("CheckpointPost", "#f28c28"), Glow("CheckpointBanner", "#ffd24a"));
+        var handler = cp.AddComponent<RespawnHandler>();
+        handler.cabinPos = Pose(cp, "CabinPos", at, heading);
+        var back = Direction(heading);
+        handler.trailerPos = Pose(cp, "TrailerPos", at - back * GameplayLevels.TrailerBehind, heading);
+        return cp;
+    }
+
+    public static SceneObject FuelStation(SceneObject level, bool finish, Vector2 at, float heading)
+    {
+        var station = Volume(level, finish ? "FuelAndFinish" : "FuelStation", finish ? "Fuel&Finish" : "Fuel", at, heading, GateVolume);
+        var canopy = Mat("FuelCanopy", "#e94b3c");
+        var white = Mat("FuelWhite", "#f5f5f2");
+        // The forecourt lies on the right of the road, the canopy over it.
+        var side = new SceneObject("Forecourt", station) { LocalPosition = new Vector3(14f, 0f, 0f) };
+        Part(side, "Slab", PrimitiveShape.Box, Mat("Concrete", "#c9c9c4"), new Vector3(0f, 0.03f, 0f), new Vector3(14f, 0.04f, 22f));
+        Part(side, "Roof", PrimitiveShape.Box, canopy, new Vector3(0f, 5.4f, 0f), new Vector3(12f, 0.6f, 18f));
+        foreach (float z in new[] { -6f, 6f })
+        {
+            Part(side, "Pillar", PrimitiveShape.Box, white, new Vector3(0f, 2.6f, z), new Vector3(0.5f, 5.2f, 0.5f));
+            Part(side, "Pump", PrimitiveShape.Box, canopy, new Vector3(-2f, 0.9f, z), new Vector3(0.8f, 1.8f, 0.6f));
+        }
+        Part(side, "Sign", PrimitiveShape.Box, Glow("FuelSign", "#ffe066"), new Vector3(-6f, 6.5f, 10f), new Vector3(3f, 1.5f, 0.2f));
+        return station;
+    }
+
+    public static SceneObject Finish(SceneObject level, string tag, Vector2 at, float heading)
+    {
+        var finish = Volume(level, "Finish", tag, at, heading, GateVolume);
+        Arch(finish, Mat("FinishPost", "#f4f4f4"), Glow("FinishBanner", "#2eb85c"));
+        for (int i = 0; i < 6; i++)
+        {
+            var check = Part(finish, "Check", PrimitiveShape.Box, i % 2 == 0 ? Glow("FinishBlack", "#1c1f26") : Glow("FinishWhite", "#ffffff"),
+                new Vector3(-5f + i * 2f, 6.1f, -0.2f), new Vector3(2f, 0.5f, 0.05f));
+            _ = check;
+        }
+        return finish;
+    }
+
+    /// <summary>A cut-scene or story spot: a glowing ring on the road, and its cut-scene object waiting, off.</summary>
+    public static SceneObject Spot(SceneObject level, string tag, Vector2 at, float heading)
+    {
+        var spot = Volume(level, tag, tag, at, heading, new Vector3(10f, 5f, 6f));
+        Part(spot, "Ring", PrimitiveShape.Cylinder, Clear("SpotRing", "#4fc3f766"), new Vector3(0f, 0.1f, 0f), new Vector3(8f, 0.1f, 8f));
+        var cut = new SceneObject("CutScene " + tag, level);
+        cut.SetActive(false);
+        spot.AddComponent<CutSceneTrigger>().cutScene = cut;
+        return spot;
+    }
+
+    private static SceneObject Volume(SceneObject parent, string name, string tag, Vector2 at, float heading, Vector3 size)
+    {
+        var o = Pose(parent, name, at, heading);
+        o.Tag = tag;
+        var box = o.AddComponent<BoxCollider>();
+        box.IsTrigger = true;
+        box.Size = size;
+        box.Center = new Vector3(0f, size.Y * 0.5f, 0f);
+        return o;
+    }
+
+    /// <summary>Two posts either side of the road and a banner across.</summary>
+    private static void Arch(SceneObject o, Material post, Material banner)
+    {
+        Part(o, "PostL", PrimitiveShape.Box, post, new Vector3(-6.2f, 3.2f, 0f), new Vector3(0.5f, 6.4f, 0.5f));
+        Part(o, "PostR", PrimitiveShape.Box, post, new Vector3(6.2f, 3.2f, 0f), new Vector3(0.5f, 6.4f, 0.5f));
+        Part(o, "Banner", PrimitiveShape.Box, banner, new Vector3(0f, 6.1f, 0f), new Vector3(12.9f, 1.0f, 0.3f));
+    }
+
+    public static Vector2 Direction(float heading) => new(MathF.Sin(heading * MathX.Deg2Rad), MathF.Cos(heading * MathX.Deg2Rad));
+}

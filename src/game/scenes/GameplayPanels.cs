@@ -1,0 +1,131 @@
+using System.Numerics;
+using Quillmoor.Game.Gameplay;
+using Quillmoor.Platform.Engine;
+using Quillmoor.Platform.UI;
+
+namespace Quillmoor.Game.Scenes;
+
+/// <summary>The gameplay scene's dialogues: intro, pause, complete, revive, fail, the daily-reward offer and the map tutorial.</summary>
+internal static class GameplayPanels
+{
+    public static void Build(GameManager gm, UIManager ui)
+    {
+        var tutorialCanvas = Ui.Canvas("TutorialCanvas", 2);
+        Tutorial(tutorialCanvas.Owner, ui);
+        var canvas = Ui.Canvas("PanelCanvas", 10);
+        Intro(canvas.Owner, ui);
+        Pause(canvas.Owner, ui);
+        Complete(canvas.Owner, ui);
+        Revive(canvas.Owner, gm, ui);
+        Fail(canvas.Owner, ui);
+        Daily(canvas.Owner, ui);
+        _ = gm;
+    }
+
+    private static UiText Line(SceneObject card, string name, string text, float size, float y, UiColor colour, float width = 560f)
+    {
+        var t = Ui.Text(card, name, text, size, UiAlign.Center, colour).At(UiAlign.Top, new Vector2(width, size * 2.6f), new Vector2(0f, y));
+        return t;
+    }
+
+    private static UiButton Button(SceneObject card, string name, string label, UiColor colour, Action onClick, float x, float y, float w = 170f) =>
+        MenuKit.Button(card, name, label, colour, onClick, new Vector2(w, 64f)).At(UiAlign.Bottom, new Vector2(w, 64f), new Vector2(x, y));
+
+    private static void Intro(SceneObject parent, UIManager ui)
+    {
+        var card = MenuKit.Modal(parent, "IntroDialogue", "Level 1", new Vector2(640f, 380f));
+        ui.diaObj = card.Owner.Parent;
+        ui.lvlNumber = card.Owner.Find("Heading")!.GetComponent<UiText>();
+        Line(card.Owner, "Caption", "YOUR JOB", 22f, 96f, MenuKit.Muted).Bold = true;
+        ui.lvlObjective = Line(card.Owner, "Objective", "", 30f, 130f, MenuKit.Ink);
+        Button(card.Owner, "StartButton", "START", MenuKit.Go, ui.StartLevel, 0f, -28f, 240f);
+        ui.diaObj!.SetActive(false);
+    }
+
+    private static void Pause(SceneObject parent, UIManager ui)
+    {
+        var card = MenuKit.Modal(parent, "PausePanel", "PAUSED", new Vector2(640f, 400f));
+        ui.pausePnl = card.Owner.Parent;
+        Line(card.Owner, "Caption", "YOUR JOB", 22f, 96f, MenuKit.Muted).Bold = true;
+        ui.pauseObjective = Line(card.Owner, "Objective", "", 28f, 130f, MenuKit.Ink);
+        Button(card.Owner, "HomeButton", "HOME", MenuKit.Blue, ui.Home, -190f, -28f);
+        Button(card.Owner, "ResumeButton", "RESUME", MenuKit.Go, ui.Resume, 0f, -28f);
+        Button(card.Owner, "RestartButton", "RESTART", MenuKit.Warn, ui.Replay, 190f, -28f);
+        ui.pausePnl!.SetActive(false);
+    }
+
+    private static void Complete(SceneObject parent, UIManager ui)
+    {
+        var card = MenuKit.Modal(parent, "CompletePanel", "Level 1 Completed", new Vector2(700f, 500f));
+        ui.compPnl = card.Owner.Parent;
+        ui.lvlComp = card.Owner.Find("Heading")!.GetComponent<UiText>();
+        ui.lvlComp!.Color = MenuKit.Go;
+        Line(card.Owner, "CoinsCaption", "COINS EARNED", 22f, 100f, MenuKit.Muted).Bold = true;
+        var coin = Ui.Image(card.Owner, "Coin", MenuKit.Gold).At(UiAlign.Top, new Vector2(52f, 52f), new Vector2(-80f, 140f));
+        coin.Shape = UiShape.Ellipse;
+        ui.currency = Ui.Text(card.Owner, "Currency", "0", 52f, UiAlign.Left, MenuKit.Ink).At(UiAlign.Top, new Vector2(200f, 60f), new Vector2(60f, 136f));
+        ui.currency.Bold = true;
+        Line(card.Owner, "DistanceCaption", "DISTANCE", 22f, 212f, MenuKit.Muted).Bold = true;
+        ui.distance = Line(card.Owner, "Distance", "0 m", 34f, 240f, MenuKit.Ink);
+        ui.distance.Bold = true;
+        var twice = Button(card.Owner, "DoubleReward", "WATCH AD: 2X COINS", MenuKit.Gold, () => RewardedAd(ui.Lvl2XReward), 0f, -108f, 420f);
+        twice.Owner.Find("Label")!.GetComponent<UiText>()!.Color = MenuKit.Ink;
+        ui.doubleReward = twice;
+        Button(card.Owner, "HomeButton", "HOME", MenuKit.Blue, ui.Home, -190f, -28f);
+        Button(card.Owner, "NextButton", "NEXT", MenuKit.Go, ui.Next, 0f, -28f);
+        Button(card.Owner, "ReplayButton", "REPLAY", MenuKit.Muted, ui.Replay, 190f, -28f);
+        ui.compPnl!.SetActive(false);
+    }
+
+    private static void Revive(SceneObject parent, GameManager gm, UIManager ui)
+    {
+        var card = MenuKit.Modal(parent, "RevivePanel", "KEEP DRIVING?", new Vector2(560f, 420f));
+        ui.revivePnl = card.Owner.Parent;
+        var ring = Ui.Image(card.Owner, "Ring", MenuKit.Warn).At(UiAlign.Top, new Vector2(120f, 120f), new Vector2(0f, 96f));
+        ring.Shape = UiShape.Ellipse;
+        ui.countDownText = Ui.Text(ring.Owner, "CountDown", "5", 64f, UiAlign.Center, UiColor.White);
+        ui.countDownText.Bold = true;
+        Line(card.Owner, "Offer", "Watch a video to respawn at your last checkpoint.", 24f, 230f, MenuKit.Ink, 480f);
+        Button(card.Owner, "ReviveButton", "REVIVE", MenuKit.Go, () => RewardedAd(gm.RewardedVideoRespawn), -110f, -28f, 200f);
+        Button(card.Owner, "NoThanksButton", "NO THANKS", MenuKit.Muted, ui.CancelRewardedVideo, 110f, -28f, 200f);
+        ui.revivePnl!.SetActive(false);
+    }
+
+    private static void Fail(SceneObject parent, UIManager ui)
+    {
+        var card = MenuKit.Modal(parent, "FailPanel", "LEVEL FAILED", new Vector2(600f, 380f));
+        ui.failPnl = card.Owner.Parent;
+        card.Owner.Find("Heading")!.GetComponent<UiText>()!.Color = MenuKit.Warn;
+        ui.failReason = Line(card.Owner, "FailReason", "", 32f, 110f, MenuKit.Ink);
+        ui.failReason.LineSpacing = 1.35f;
+        Button(card.Owner, "HomeButton", "HOME", MenuKit.Blue, ui.Home, -110f, -28f, 200f);
+        Button(card.Owner, "RestartButton", "RESTART", MenuKit.Warn, ui.Replay, 110f, -28f, 200f);
+        ui.failPnl!.SetActive(false);
+    }
+
+    private static void Daily(SceneObject parent, UIManager ui)
+    {
+        var panel = Ui.Panel(parent, "DailyReward", MenuKit.Night.WithAlpha(0.92f), 22f).At(UiAlign.Right, new Vector2(300f, 220f), new Vector2(-24f, 0f));
+        Ui.Text(panel.Owner, "Title", "DAILY REWARD", 28f, UiAlign.Center, MenuKit.Gold).At(UiAlign.Top, new Vector2(280f, 40f), new Vector2(0f, 16f)).Bold = true;
+        Ui.Text(panel.Owner, "Note", "Come back every day for more coins.", 20f, UiAlign.Center, UiColor.White).At(UiAlign.Top, new Vector2(260f, 60f), new Vector2(0f, 64f));
+        var row = Ui.Element(panel.Owner, "Balance").At(UiAlign.Bottom, new Vector2(260f, 50f), new Vector2(0f, -20f));
+        var coin = Ui.Image(row.Owner, "Coin", MenuKit.Gold).At(UiAlign.Left, new Vector2(40f, 40f), new Vector2(40f, 0f));
+        coin.Shape = UiShape.Ellipse;
+        ui.dailyRewardCoins = Ui.Text(row.Owner, "Coins", "0", 32f, UiAlign.Left, UiColor.White).At(UiAlign.Left, new Vector2(160f, 50f), new Vector2(96f, 0f));
+        ui.dailyRewardCoins.Bold = true;
+        ui.dailyReward = panel.Owner;
+        panel.Owner.SetActive(false);
+    }
+
+    private static void Tutorial(SceneObject parent, UIManager ui)
+    {
+        var dim = Ui.Panel(parent, "TutorialLayer", UiColor.Black.WithAlpha(0.55f));
+        Ui.Text(dim.Owner, "Hint", "Tap MAP to see your route", 34f, UiAlign.Right, UiColor.White)
+            .At(UiAlign.TopRight, new Vector2(520f, 60f), new Vector2(-170f, 98f)).Bold = true;
+        ui.tutorialLayer = dim.Owner;
+        dim.Owner.SetActive(false);
+    }
+
+    /// <summary>A rewarded video's reward; until the ad networks are in, the reward is granted at once.</summary>
+    private static void RewardedAd(Action reward) => reward();
+}

@@ -1,0 +1,61 @@
+using System.Numerics;
+using Quillmoor.Game.Ads;
+using Quillmoor.Game.Content;
+using Quillmoor.Game.Content.Levels;
+using Quillmoor.Game.Gameplay;
+using Quillmoor.Game.Menus;
+using Quillmoor.Platform.Engine;
+using Quillmoor.Platform.Navigation;
+using Quillmoor.Platform.Rendering;
+using Quillmoor.Platform.Vehicles;
+
+namespace Quillmoor.Game.Scenes;
+
+/// <summary>
+/// The "Gameplay" scene: the landscape, every truck and every level (all inactive until the controller picks
+/// one of each), the 3D map and the minimap, the HUD with its on-screen controls, and the level's panels.
+/// </summary>
+public static class GameplayScene
+{
+    public static void Build(Scene scene)
+    {
+        var levels = LevelContent.Levels;
+        var trucks = LevelContent.Trucks;
+        var land = Landscape.Load();
+        ThreadDispatcher.Initialize();
+        var world = LandscapeBuilder.Build(land);
+        RenderSettings.FogStart = 160f;
+        RenderSettings.FogEnd = 900f;
+        var (allTrucks, agents) = GameplayTrucks.Build(trucks, world.GroundHeight);
+        var (allLevels, spawns) = GameplayLevels.Build(levels, land, world.Graph, world);
+
+        var input = new SceneObject("MobileInput").AddComponent<MobileInputProvider>();
+        var changer = new SceneObject("VehicleChanger").AddComponent<VehicleChanger>();
+        var holders = new SceneObject("RespawnPoses");
+
+        var gmObject = new SceneObject("GameManager");
+        var gm = gmObject.AddComponent<GameManager>();
+        gm.allVehicles = allTrucks;
+        gm.allAgents = agents;
+        gm.allLevels = allLevels;
+        gm.spawnPoints = spawns;
+        gm.vehicleChange = changer;
+        gm.cabinRespawnPos = new SceneObject("CabinRespawnPos", holders);
+        gm.trailerRespawnPos = new SceneObject("TrailerRespawnPos", holders);
+        gm.camDrag = gmObject.AddComponent<ScreenDragArea>();
+        gm.mapTarget = gmObject.AddComponent<HudNavigation>();
+        gm.MinimapPath = gmObject.AddComponent<DrawPath>();
+        var minimap = GameplayMap.Build(gm);
+
+        var uiObject = new SceneObject("UIManager");
+        var ui = uiObject.AddComponent<UIManager>();
+        ui.gameManager = gm;
+        ui.objective = [.. levels.Select(l => l.objective)];
+        ui.coisAnim = uiObject.AddComponent<CoinAnimation>();
+        uiObject.AddComponent<GameplayKeys>();
+        GameplayHud.Build(gm, ui, input, minimap);
+        GameplayPanels.Build(gm, ui);
+        (ui.loading, ui.loadingFill) = MenuKit.LoadingOverlay();
+        _ = scene;
+    }
+}

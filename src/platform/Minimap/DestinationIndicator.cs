@@ -1,0 +1,85 @@
+using System.Globalization;
+using System.Numerics;
+using Quillmoor.Platform.Engine;
+using Quillmoor.Platform.Rendering;
+using Quillmoor.Platform.UI;
+
+namespace Quillmoor.Platform.Minimap;
+
+/// <summary>
+/// Points to the current destination: over it when it is in view, else at the screen's edge in its direction,
+/// with the distance in metres. The distance text changes only when the shown number does.
+/// </summary>
+public sealed class DestinationIndicator : Behaviour
+{
+    public SceneObject? Player;
+    public ViewCamera? PlayerCamera;
+    public SceneObject? Target;
+
+    /// <summary>The marker moved over the canvas (a child of a full-canvas element) and turned to point.</summary>
+    public UiRect? Marker;
+
+    /// <summary>The arrow inside the marker; it turns, the text does not.</summary>
+    public UiRect? Arrow;
+
+    public UiText? Distance;
+
+    /// <summary>How far inside the canvas edge the marker stays, canvas units.</summary>
+    public float EdgeMargin = 56f;
+
+    /// <summary>Height above the destination where the marker hovers when it is in view, m.</summary>
+    public float HoverHeight = 6f;
+
+    private int shownMetres = -1;
+
+    /// <summary>Distance from the player to the destination on the ground, m (-1 without both).</summary>
+    public float Metres => Player == null || Target == null ? -1f : Planar(Target.Position - Player.Position);
+
+    protected override void LateUpdate()
+    {
+        bool show = Target != null && Player != null && PlayerCamera != null && Marker != null;
+        if (Marker != null && Marker.Owner.ActiveSelf != show) Marker.Owner.SetActive(show);
+        if (!show) return;
+        Place(Marker!, PlayerCamera!, Target!.Position + new Vector3(0f, HoverHeight, 0f));
+        int m = (int)MathF.Round(Metres);
+        if (m != shownMetres && Distance != null)
+        {
+            shownMetres = m;
+            Distance.Text = m.ToString(CultureInfo.InvariantCulture) + " m";
+        }
+    }
+
+    private void Place(UiRect marker, ViewCamera cam, Vector3 world)
+    {
+        var canvas = UiScale.CanvasSize;
+        var rel = world - cam.Position;
+        float x = Vector3.Dot(rel, cam.Owner.Right), y = Vector3.Dot(rel, cam.Owner.Up), z = Vector3.Dot(rel, cam.Forward);
+        float tan = MathF.Tan(cam.FieldOfView * 0.5f * MathX.Deg2Rad);
+        float aspect = canvas.X / MathF.Max(1f, canvas.Y);
+        var half = canvas * 0.5f;
+        var inner = half - new Vector2(EdgeMargin);
+        Vector2 offset;
+        bool inView = false;
+        if (z > cam.Near)
+        {
+            offset = new Vector2(x / (z * tan * aspect), -y / (z * tan)) * half;
+            inView = MathF.Abs(offset.X) <= inner.X && MathF.Abs(offset.Y) <= inner.Y;
+        }
+        else
+        {
+            // Behind the camera: point along the side it lies on, down at the bottom edge.
+            offset = new Vector2(x, MathF.Max(MathF.Abs(x) * 0.25f, 1f)) * 1000f;
+        }
+        if (!inView)
+        {
+            float k = MathF.Min(inner.X / MathF.Max(1e-3f, MathF.Abs(offset.X)), inner.Y / MathF.Max(1e-3f, MathF.Abs(offset.Y)));
+            offset *= MathF.Min(1f, k);
+        }
+        marker.AnchorMin = marker.AnchorMax = new Vector2(0.5f);
+        marker.AnchoredPosition = offset;
+        float degrees = inView ? 180f : MathF.Atan2(offset.X, -offset.Y) * MathX.Rad2Deg;
+        if (Arrow != null) Arrow.Owner.LocalEulerAngles = new Vector3(0f, 0f, degrees);
+    }
+
+    private static float Planar(Vector3 v) => MathF.Sqrt(v.X * v.X + v.Z * v.Z);
+}

@@ -1,0 +1,18 @@
+namespace Quillmoor.Platform.Tweening;
+
+/// <summary>The shape of a tween's progress over its time.</summary>
+public enum Ease
+{
+    Linear,
+    InSine,
+    OutSine,
+    InOutSine,
+    InQuad,
+    OutQuad,
+    InOutQuad,
+    InCubic,
+    OutCubic,
+    InOutCubic,
+    InBack,
+    OutBack,
+}

@@ -1,0 +1,80 @@
+using Quillmoor.Game.Ads;
+using Quillmoor.Platform.Ads.AdMob;
+using Quillmoor.Platform.Ads.Max;
+
+namespace Quillmoor.Game.Tests.Ads;
+
+public class AdsManagerBannerTests
+{
+    [Fact]
+    public void RepositionWithTheSamePlaceKeepsTheBannerAndWithANewOneRemovesItUntilTheNextShow()
+    {
+        using var run = new AdsRun(memoryMb: 1024, store: NoMediation());
+        run.StartNetworks(expectMax: false);
+        run.Manager.ShowBanner();
+        run.Until(() => run.Admob.bannerView is { IsVisible: true }, what: "banner");
+        var first = run.Admob.bannerView!;
+
+        run.Manager.RepositionBanner(AdMobPosition.Bottom, BannerWidth.Full);
+        Assert.Same(first, run.Admob.bannerView);
+        Assert.True(first.IsVisible);
+
+        run.Manager.RepositionBanner(AdMobPosition.Top, BannerWidth.Half);
+        Assert.Null(run.Admob.bannerView);
+        Assert.True(first.IsDestroyed);
+        Assert.True(run.Manager.BannerStatus);
+        run.Manager.ShowBanner();
+        run.Until(() => run.Admob.bannerView is { IsVisible: true }, what: "new banner");
+        Assert.Equal(AdMobPosition.Top, run.Admob.bannerView!.Position);
+        Assert.Equal(320, run.Admob.bannerView.Size.Width);
+    }
+
+    [Fact]
+    public void AMaxBannerThatLoadsWhileNoBannerIsWantedHidesBothBanners()
+    {
+        using var run = new AdsRun();
+        run.StartNetworks();
+        run.Manager.ShowBanner();
+        Assert.True(run.Max.BannerCreated);
+        run.Until(() => run.Admob.bannerView is { IsVisible: true }, what: "AdMob banner");
+        run.Manager.HideBanner();
+        run.Manager.BannerStatus = false;
+        run.Until(() => run.Max.BannerLoaded, what: "MAX banner loaded");
+        run.Step(30);
+        Assert.False(run.Admob.bannerView!.IsVisible);
+        Assert.False(MaxSdk.BannerOf(run.Max.BannerID)!.Visible);
+
+        run.Manager.ShowBanner();
+        Assert.True(MaxSdk.BannerOf(run.Max.BannerID)!.Visible);
+        Assert.False(run.Admob.bannerView.IsVisible);
+    }
+
+    [Fact]
+    public void AnMrecThatLoadsAfterItWasHiddenStaysHidden()
+    {
+        using var run = new AdsRun();
+        run.StartNetworks();
+        run.Manager.ShowMREC();
+        run.Manager.HideMREC();
+        run.Until(() => run.Admob.mrecView is { IsLoaded: true, IsVisible: false } && !run.Manager.MrecStatus, what: "MREC loaded and hidden");
+        run.Step(30);
+        Assert.False(run.Admob.mrecView!.IsVisible);
+    }
+
+    [Fact]
+    public void ABannerAskedForBeforeAdMobStartedAppearsOnceItHas()
+    {
+        using var run = new AdsRun(memoryMb: 1024, store: NoMediation());
+        run.Manager.ShowBanner();
+        Assert.Null(run.Admob.bannerView);
+        run.StartNetworks(expectMax: false);
+        run.Until(() => run.Admob.bannerView is { IsVisible: true }, what: "banner");
+    }
+
+    private static Platform.Storage.MemoryPrefsStore NoMediation()
+    {
+        var store = new Platform.Storage.MemoryPrefsStore();
+        store.SetString(Quillmoor.Game.Services.AdsRemoteSettings.prefsKey, "{\"ShowMediationOn2GB\":false}");
+        return store;
+    }
+}
