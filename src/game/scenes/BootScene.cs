@@ -14,7 +14,7 @@ public static class BootScene
     public static void Build(Scene scene)
     {
         // The ads manager comes first and starts the ad networks at once (the splash will do so after the privacy policy).
-        Ads.AdsSetup.Build(startNetworks: false);
+        Ads.AdsSetup.Build(startNetworks: true);
         new SceneObject("MoneyManager").AddComponent<MoneyManager>();
         new SceneObject("WelcomeBack").AddComponent<WelcomeBack>();
         MainScene.BuildRewardsHost();
