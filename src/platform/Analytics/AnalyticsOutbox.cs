@@ -12,60 +12,27 @@ public static class AnalyticsOutbox
     public const string FileName = "analytics.jsonl";
     public const int Keep = 4096;
 
-    private static Lock gate = new();
-    private static Queue<AnalyticsEntry> recent = new();
-    private static LineFileWriter? writer;
+    private static RecordLog<AnalyticsEntry> log = new(Keep);
 
     /// <summary>Starts appending to the outbox file in <paramref name="dataDir"/>; an empty folder keeps memory only.</summary>
     public static void Open(string dataDir)
     {
-        if (string.IsNullOrEmpty(dataDir)) return;
-        var w = new LineFileWriter(Path.Combine(dataDir, FileName));
-        LineFileWriter? old;
-        lock (gate)
-        {
-            old = writer;
-            writer = w;
-        }
-        old?.Dispose();
+        if (!string.IsNullOrEmpty(dataDir)) log.Open(Path.Combine(dataDir, FileName));
     }
 
     /// <summary>Waits briefly until every entry so far is on the disk.</summary>
-    public static void Flush() => writer?.Flush();
+    public static void Flush() => log.Flush();
 
     /// <summary>Writes what is queued and closes the file; later entries stay in memory only.</summary>
-    public static void Close()
-    {
-        LineFileWriter? w;
-        lock (gate)
-        {
-            w = writer;
-            writer = null;
-        }
-        w?.Dispose();
-    }
+    public static void Close() => log.Close();
 
     /// <summary>The most recent entries, oldest first.</summary>
-    public static IReadOnlyList<AnalyticsEntry> Recent
-    {
-        get
-        {
-            lock (gate) return recent.ToArray();
-        }
-    }
+    public static IReadOnlyList<AnalyticsEntry> Recent => log.Recent;
 
     public static void Record(string service, string call, string name, string? text = null,
         IReadOnlyList<KeyValuePair<string, object?>>? parameters = null)
     {
         int frame = World.HasCurrent ? World.Current.Clock.FrameCount : -1;
-        var entry = new AnalyticsEntry(service, call, name, text, parameters, DateTime.UtcNow, frame);
-        LineFileWriter? w;
-        lock (gate)
-        {
-            if (recent.Count == Keep) recent.Dequeue();
-            recent.Enqueue(entry);
-            w = writer;
-        }
-        w?.Append(entry.ToJsonLine());
+        log.Add(new AnalyticsEntry(service, call, name, text, parameters, DateTime.UtcNow, frame), static e => e.ToJsonLine());
     }
 }

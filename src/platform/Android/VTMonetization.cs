@@ -17,44 +17,19 @@ public static class VTMonetization
     public const string LogFileName = "monetization.log";
     public const int Keep = 1024;
 
-    private static Lock gate = new();
-    private static Queue<string> recent = new();
-    private static LineFileWriter? writer;
+    private static RecordLog<string> log = new(Keep);
 
     /// <summary>The most recent log lines, oldest first, as "LEVEL message".</summary>
-    public static IReadOnlyList<string> RecentLines
-    {
-        get
-        {
-            lock (gate) return recent.ToArray();
-        }
-    }
+    public static IReadOnlyList<string> RecentLines => log.Recent;
 
     public static void Open(string dataDir)
     {
-        if (string.IsNullOrEmpty(dataDir)) return;
-        var w = new LineFileWriter(Path.Combine(dataDir, LogFileName));
-        LineFileWriter? old;
-        lock (gate)
-        {
-            old = writer;
-            writer = w;
-        }
-        old?.Dispose();
+        if (!string.IsNullOrEmpty(dataDir)) log.Open(Path.Combine(dataDir, LogFileName));
     }
 
-    public static void Flush() => writer?.Flush();
+    public static void Flush() => log.Flush();
 
-    public static void Close()
-    {
-        LineFileWriter? w;
-        lock (gate)
-        {
-            w = writer;
-            writer = null;
-        }
-        w?.Dispose();
-    }
+    public static void Close() => log.Close();
 
     internal static object? Invoke(string method, object?[] args)
     {
@@ -87,13 +62,6 @@ public static class VTMonetization
     {
         string oneLine = message.Replace("\r\n", "\\n").Replace('\r', '\n').Replace("\n", "\\n");
         string line = level + " " + oneLine;
-        LineFileWriter? w;
-        lock (gate)
-        {
-            if (recent.Count == Keep) recent.Dequeue();
-            recent.Enqueue(line);
-            w = writer;
-        }
-        w?.Append(Encoding.UTF8.GetBytes(DateTime.UtcNow.ToString("O", CultureInfo.InvariantCulture) + " " + line + "\n"));
+        log.Add(line, static l => Encoding.UTF8.GetBytes(DateTime.UtcNow.ToString("O", CultureInfo.InvariantCulture) + " " + l + "\n"));
     }
 }
