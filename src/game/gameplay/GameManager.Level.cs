@@ -31,6 +31,7 @@ public sealed partial class GameManager
             trailerModule = _vc?.ModuleManager.GetModule<TrailerHitchModule>();
             var body = trailer.GetComponent<TrailerBody>();
             if (trailerModule != null && body != null) trailerModule.Initialize(body);
+            FrameTrailer();
         }
         var traffic = level.GetComponent<TrafficSystem>();
         if (traffic != null && activeVehicle != null)
@@ -38,6 +39,15 @@ public sealed partial class GameManager
             Traffic = traffic;
             Traffic.InitTraffic(activeVehicle);
         }
+    }
+
+    /// <summary>With a trailer behind it the chase camera stands further back and higher, so the load stays in view.</summary>
+    private void FrameTrailer()
+    {
+        var orbit = activeVehicle?.GetComponent<VehicleCameraHolder>()?.OrbitCamera;
+        if (orbit == null) return;
+        orbit.Distance = MathF.Max(orbit.Distance, 24f);
+        orbit.Height = MathF.Max(orbit.Height, 8f);
     }
 
     public void PathDrawer()

@@ -42,7 +42,7 @@ public sealed partial class UIManager
         AudioMixer.Paused = true;
         isGamePaused = true;
         Time.Scale = 0f;
-        AdsManager.Instance?.ShowInterstitial_Static("GamePause");
+        AdsManager.Instance?.ShowInterstitial("GamePause");
     }
 
     private void OpenComplete()
@@ -50,7 +50,7 @@ public sealed partial class UIManager
         compPnl?.SetActive(true);
         DailyRewardOrMrec();
         MusicBase.Instance?.Play(0);
-        AdsManager.Instance?.ShowInterstitial_Static("LevelComplete");
+        AdsManager.Instance?.ShowInterstitial("LevelComplete");
         Report("Completed");
         isLevelComplete = true;
     }
@@ -59,7 +59,7 @@ public sealed partial class UIManager
     {
         vc?.Sleep();
         vc?.StopEngine();
-        AdsManager.Instance?.ShowInterstitial_Static("LevelFail");
+        AdsManager.Instance?.ShowInterstitial("LevelFail");
         if (!revived)
         {
             AudioMixer.Paused = true;

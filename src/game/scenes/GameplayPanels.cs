@@ -68,7 +68,7 @@ internal static class GameplayPanels
         Line(card.Owner, "DistanceCaption", "DISTANCE", 22f, 212f, MenuKit.Muted).Bold = true;
         ui.distance = Line(card.Owner, "Distance", "0 m", 34f, 240f, MenuKit.Ink);
         ui.distance.Bold = true;
-        var twice = Button(card.Owner, "DoubleReward", "WATCH AD: 2X COINS", MenuKit.Gold, () => RewardedAd(ui.Lvl2XReward), 0f, -108f, 420f);
+        var twice = Button(card.Owner, "DoubleReward", "WATCH AD: 2X COINS", MenuKit.Gold, () => RewardedAd(ui.Lvl2XReward, "WATCH AD: 2X COINS"), 0f, -108f, 420f);
         twice.Owner.Find("Label")!.GetComponent<UiText>()!.Color = MenuKit.Ink;
         ui.doubleReward = twice;
         Button(card.Owner, "HomeButton", "HOME", MenuKit.Blue, ui.Home, -190f, -28f);
@@ -86,7 +86,7 @@ internal static class GameplayPanels
         ui.countDownText = Ui.Text(ring.Owner, "CountDown", "5", 64f, UiAlign.Center, UiColor.White);
         ui.countDownText.Bold = true;
         Line(card.Owner, "Offer", "Watch a video to respawn at your last checkpoint.", 24f, 230f, MenuKit.Ink, 480f);
-        Button(card.Owner, "ReviveButton", "REVIVE", MenuKit.Go, () => RewardedAd(gm.RewardedVideoRespawn), -110f, -28f, 200f);
+        Button(card.Owner, "ReviveButton", "REVIVE", MenuKit.Go, () => RewardedAd(gm.RewardedVideoRespawn, "REVIVE"), -110f, -28f, 200f);
         Button(card.Owner, "NoThanksButton", "NO THANKS", MenuKit.Muted, ui.CancelRewardedVideo, 110f, -28f, 200f);
         ui.revivePnl!.SetActive(false);
     }
@@ -126,6 +126,11 @@ internal static class GameplayPanels
         dim.Owner.SetActive(false);
     }
 
-    /// <summary>A rewarded video's reward; until the ad networks are in, the reward is granted at once.</summary>
-    private static void RewardedAd(Action reward) => reward();
+    /// <summary>Watches a rewarded video for the reward; with no ads manager running the reward is granted at once.</summary>
+    private static void RewardedAd(Action reward, string placement)
+    {
+        var ads = Ads.AdsManager.Instance;
+        if (ads != null && !ads.IsDestroyed) ads.ShowRewarded(reward, placement);
+        else reward();
+    }
 }

@@ -1,5 +1,6 @@
 using Quillmoor.Game.Gameplay;
 using Quillmoor.Game.State;
+using Quillmoor.Platform.Analytics;
 using Quillmoor.Platform.Engine;
 using Quillmoor.Platform.Storage;
 
@@ -44,4 +45,8 @@ internal static class LevelRun
     }
 
     public static int Money => Prefs.GetInt("Money");
+
+    /// <summary>The progression events reported so far, as their attribute text.</summary>
+    public static List<string> Progression() =>
+        [.. AnalyticsOutbox.Recent.Where(e => e.Service == AppMetrica.Service && e.Name == "GameData").Select(e => e.Text ?? "")];
 }

@@ -1,0 +1,53 @@
+using BenchmarkDotNet.Attributes;
+using Quillmoor.Game.Gameplay;
+using Quillmoor.Game.Scenes;
+using Quillmoor.Game.State;
+using Quillmoor.Platform.Hosting;
+using Quillmoor.Platform.Storage;
+using Quillmoor.Platform.Vehicles;
+
+namespace Quillmoor.Bench.Gameplay;
+
+/// <summary>
+/// The gameplay scene headless while the truck drives with traffic: a trailer level with its cargo, the truck
+/// on full throttle in a wide circle. "frame" is one 1/60 s frame (the allocation column is bytes per frame,
+/// goal 0); "one second of the level" is 60 frames: one second divided by its mean is how many times faster than
+/// real time a level simulates (goal at least 200).
+/// </summary>
+[MemoryDiagnoser]
+public class GameplayFrameBenchmarks
+{
+    public const int Level = 4;
+
+    private GameHost host = null!;
+
+    [GlobalSetup]
+    public void Setup()
+    {
+        host = new GameHost(new HostOptions
+        {
+            Store = new MemoryPrefsStore(),
+            GameAssemblies = [typeof(GameScenes).Assembly],
+            RegisterScenes = GameScenes.Register,
+        });
+        host.World.Scenes.Load("Boot");
+        host.Step(2);
+        GameConstants.slctdLvl = Level;
+        GameConstants.slctdTruck = 1;
+        host.World.Scenes.Load("Gameplay");
+        host.Step(2);
+        UIManager.instance!.StartLevel();
+        GameManager.instance!._vc!.AutoInput = new VehicleInput { Forward = 1f, Steer = 0.35f };
+        // Warm up: traffic spawns, the truck gets going, every buffer has grown to its size.
+        host.Step(1200);
+    }
+
+    [Benchmark(Description = "gameplay frame, driving with traffic")]
+    public void Frame() => host.Step();
+
+    [Benchmark(Description = "one second of the level (60 frames)")]
+    public void OneSecond() => host.Step(60);
+
+    [GlobalCleanup]
+    public void Cleanup() => host.Dispose();
+}
