@@ -58,11 +58,31 @@ internal sealed class InputFeed
             if (c >= 32 && c != 127 && c <= 0x10FFFF && (c < 0xD800 || c > 0xDFFF)) typed.Append(char.ConvertFromUtf32(c));
         }
         if (typed.Length > 0) input.Type(typed.ToString());
+        FeedGamepad(input);
     }
 
     private static void Button(InputState input, int index, MouseButton b)
     {
         if (Raylib.IsMouseButtonPressed(b)) input.SetMouseButton(index, true);
         if (Raylib.IsMouseButtonReleased(b) && !Raylib.IsMouseButtonDown(b)) input.SetMouseButton(index, false);
+    }
+
+    /// <summary>The first gamepad: left stick, triggers (resting at −1 on most pads), the south button; Start is the back key.</summary>
+    private static void FeedGamepad(InputState input)
+    {
+        if (!Raylib.IsGamepadAvailable(0))
+        {
+            if (input.Gamepad.Connected) input.Gamepad = default;
+            return;
+        }
+        float Trigger(GamepadAxis a) => Math.Clamp((Raylib.GetGamepadAxisMovement(0, a) + 1f) * 0.5f, 0f, 1f);
+        input.Gamepad = new GamepadState(
+            true,
+            GamepadState.ApplyDeadZone(Raylib.GetGamepadAxisMovement(0, GamepadAxis.LeftX)),
+            Trigger(GamepadAxis.RightTrigger),
+            Trigger(GamepadAxis.LeftTrigger),
+            Raylib.IsGamepadButtonDown(0, GamepadButton.RightFaceDown));
+        if (Raylib.IsGamepadButtonPressed(0, GamepadButton.MiddleRight)) input.SetKey(Key.Escape, true);
+        if (Raylib.IsGamepadButtonReleased(0, GamepadButton.MiddleRight)) input.SetKey(Key.Escape, false);
     }
 }

@@ -11,6 +11,9 @@ public static class Controls
 
     public static bool GetKey(Key k) => State.GetKey(k);
 
+    /// <summary>The first gamepad this frame (left stick steers, right trigger drives, left trigger brakes).</summary>
+    public static GamepadState Gamepad => State.Gamepad;
+
     public static bool GetKeyDown(Key k) => State.GetKeyDown(k);
 
     public static bool GetKeyUp(Key k) => State.GetKeyUp(k);

@@ -42,6 +42,9 @@ public sealed class InputState
 
     private float wheelPending;
 
+    /// <summary>The first gamepad: left stick x (−1..1 after the dead zone), triggers (0..1) and the south button.</summary>
+    public GamepadState Gamepad { get; set; }
+
     public void SetKey(Key k, bool down)
     {
         if (down && !held[(int)k]) pressedSinceFrame[(int)k] = true;

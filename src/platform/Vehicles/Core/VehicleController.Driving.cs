@@ -75,6 +75,14 @@ public sealed partial class VehicleController
             if (Controls.GetKey(Key.S) || Controls.GetKey(Key.Down)) i.Back = 1f;
             i.Steer += Controls.Horizontal;
             i.Handbrake |= Controls.GetKey(Key.Space);
+            var pad = Controls.Gamepad;
+            if (pad.Connected)
+            {
+                i.Forward = MathF.Max(i.Forward, pad.Throttle);
+                i.Back = MathF.Max(i.Back, pad.Brake);
+                i.Steer += pad.Steer;
+                i.Handbrake |= pad.Handbrake;
+            }
         }
         var m = MobileInput;
         if (m != null && !m.IsDestroyed)
