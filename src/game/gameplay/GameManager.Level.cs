@@ -1,3 +1,4 @@
+using System.Numerics;
 using Quillmoor.Platform.Physics;
 using Quillmoor.Platform.Traffic;
 using Quillmoor.Platform.Vehicles;
@@ -38,6 +39,23 @@ public sealed partial class GameManager
         {
             Traffic = traffic;
             Traffic.InitTraffic(activeVehicle);
+            SpinWheels(Traffic);
+        }
+    }
+
+    /// <summary>Every car of the traffic pool gets its wheels turned with its speed (once: the pool is built once).</summary>
+    private static void SpinWheels(TrafficSystem traffic)
+    {
+        foreach (var car in traffic.Cars)
+        {
+            foreach (var wheel in car.Wheels)
+            {
+                if (wheel.GetComponent<TyreRotator>() != null) continue;
+                var spin = wheel.AddComponent<TyreRotator>();
+                spin.vehicle = car;
+                // A wheel is a cylinder on its side: its local y axis is the axle, and turning it negatively about that axis rolls it forward.
+                spin.rotation = -Vector3.UnitY;
+            }
         }
     }
 
@@ -63,6 +81,7 @@ public sealed partial class GameManager
         if (Agent == null || currentDest >= Target.Length) return;
         Agent.SetActive(true);
         MinimapPath?.CreatePath(Agent, Target[currentDest], activeVehicle);
+        mapTarget?.SetDestination(Target[currentDest]);
     }
 
     public void SpeedManager()

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Quillmoor.Game.Ads;
+using Quillmoor.Platform.MapCamera;
 using Quillmoor.Platform.Storage;
 
 namespace Quillmoor.Game.Gameplay;
@@ -12,7 +13,7 @@ public sealed partial class GameManager
     /// <summary>Opens the full-screen map (the truck sleeps meanwhile) or closes it again.</summary>
     public void Map3D()
     {
-        leanCam = mapCam?.GetComponent<PinchZoom>();
+        leanCam = mapCam?.GetComponent<ZoomCamera>();
         if (!Prefs.HasKey(State.PrefsHandler.tutorial) && State.GameConstants.slctdLvl == 1) UIManager.instance?.FinishTutorial();
         if (mapEnv != null && mapEnv.ActiveSelf)
         {

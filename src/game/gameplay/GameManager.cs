@@ -1,6 +1,8 @@
 using Quillmoor.Game.Ads;
 using Quillmoor.Game.State;
 using Quillmoor.Platform.Engine;
+using Quillmoor.Platform.MapCamera;
+using Quillmoor.Platform.Minimap;
 using Quillmoor.Platform.Physics;
 using Quillmoor.Platform.Rendering;
 using Quillmoor.Platform.Traffic;
@@ -31,7 +33,7 @@ public sealed partial class GameManager : Behaviour
     public bool isTrailTruck;
     public bool isCabinOnly;
     public VehicleChanger? vehicleChange;
-    public HudNavigation? mapTarget;
+    public MinimapSystem? mapTarget;
     public SceneObject? mapEnv;
     public ViewCamera? mapCam;
     public SceneObject? mobileControls;
@@ -39,7 +41,7 @@ public sealed partial class GameManager : Behaviour
     public SceneObject? indicatorPanel;
     public SceneObject? miniMapPanel;
     public SceneObject? mapButtons;
-    public PinchZoom? leanCam;
+    public ZoomCamera? leanCam;
     public DrawPath? MinimapPath;
     public SceneObject? Agent;
     public SceneObject[] Target = [];

@@ -8,13 +8,11 @@ using Quillmoor.Platform.UI;
 
 namespace Quillmoor.Game.Scenes;
 
-/// <summary>The boot scene: the objects that live for the whole run (coins, music, sound effects, the welcome-back tracker) and the timed loading bar.</summary>
+/// <summary>The boot scene (after the splash, which holds the ads manager): the objects that live for the whole run (coins, music, sound effects, the welcome-back tracker) and the timed loading bar.</summary>
 public static class BootScene
 {
     public static void Build(Scene scene)
     {
-        // The ads manager comes first and starts the ad networks at once (the splash will do so after the privacy policy).
-        Ads.AdsSetup.Build(startNetworks: true);
         new SceneObject("MoneyManager").AddComponent<MoneyManager>();
         new SceneObject("WelcomeBack").AddComponent<WelcomeBack>();
         MainScene.BuildRewardsHost();

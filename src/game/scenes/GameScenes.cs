@@ -7,7 +7,7 @@ public static class GameScenes
 {
     public static void Register(SceneSystem scenes)
     {
-        scenes.Register(SceneNames.Splash, PlaceholderScene.Build);
+        scenes.Register(SceneNames.Splash, SplashScene.Build);
         scenes.Register(SceneNames.Boot, BootScene.Build);
         scenes.Register(SceneNames.Main, MainScene.Build);
         scenes.Register(SceneNames.Garage, PlaceholderScene.Build);
@@ -18,5 +18,5 @@ public static class GameScenes
     }
 
     /// <summary>The scene a run starts in.</summary>
-    public static string FirstScene => SceneNames.Boot;
+    public static string FirstScene => SceneNames.Splash;
 }

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Quillmoor.Game.Gameplay;
 using Quillmoor.Platform.Engine;
-using Quillmoor.Platform.Rendering;
+using Quillmoor.Platform.Minimap;
 using Quillmoor.Platform.UI;
 using Quillmoor.Platform.Vehicles;
 
@@ -13,9 +13,14 @@ namespace Quillmoor.Game.Scenes;
 /// </summary>
 internal static class GameplayHud
 {
+    /// <summary>How far above the window's bottom edge the on-screen controls sit: clear of the banner's 56 px strip.</summary>
+    public const float BottomInset = 88f;
+
+    public const float MinimapSize = 232f;
+
     public static UiColor Glass => UiColor.Black.WithAlpha(0.45f);
 
-    public static void Build(GameManager gm, UIManager ui, MobileInputProvider input, RenderTexture minimap)
+    public static void Build(GameManager gm, UIManager ui, MobileInputProvider input)
     {
         var hud = Ui.Canvas("HudCanvas", 0);
         var demo = Ui.Element(hud.Owner, "DemoCanvas").Owner;
@@ -36,27 +41,26 @@ internal static class GameplayHud
         Respawn(demo, gm, ui);
         Readout(demo, gm);
 
-        var minimapPanel = Ui.Panel(demo, "MiniMapPanel", Glass, 18f).At(UiAlign.TopLeft, new Vector2(232f, 232f), new Vector2(24f, 96f));
-        var map = Ui.Image(minimapPanel.Owner, "Minimap", UiColor.White);
-        map.Rect.Stretch(8f);
-        map.Texture = minimap;
-        map.RaycastTarget = false;
-        var you = Ui.Image(minimapPanel.Owner, "You", UiColor.FromBytes(0xEF, 0x44, 0x44)).At(UiAlign.Center, new Vector2(16f, 16f));
-        you.Shape = UiShape.Ellipse;
-        you.Outline = new UiOutline(UiColor.White, 2f);
-        gm.miniMapPanel = minimapPanel.Owner;
-
-        var hint = Ui.Panel(demo, "IndicatorPanel", Glass, 20f).At(UiAlign.Top, new Vector2(380f, 44f), new Vector2(0f, 24f));
-        Ui.Text(hint.Owner, "Hint", "Follow the yellow line", 22f, UiAlign.Center, UiColor.White);
-        gm.indicatorPanel = hint.Owner;
-
         Controls(hud.Owner, gm, ui, input);
+        // After the controls, so the indicator's arrow and distance stay readable where it passes over them.
+        Navigation(hud.Owner, gm);
 
         var mapCanvas = Ui.Canvas("MapCanvas", 1);
         var mapButton = MenuKit.Button(mapCanvas.Owner, "MapButton", "MAP", MenuKit.Blue, gm.Map3D, new Vector2(120f, 64f))
             .At(UiAlign.TopRight, new Vector2(120f, 64f), new Vector2(-24f, 96f));
         ui.MapCanvas = mapCanvas;
         gm.mapEnv!.GetComponent<MapView>()!.hideWhileOpen = [mapButton.Owner];
+    }
+
+    /// <summary>The round minimap under the level pill and the indicator that points to the route's destination.</summary>
+    private static void Navigation(SceneObject hud, GameManager gm)
+    {
+        var nav = MinimapUi.Build(hud, MinimapSize - 16f);
+        nav.MiniMapPanel.GetComponent<UiRect>()!.Pin(UiAlign.TopLeft, new Vector2(MinimapSize, MinimapSize), new Vector2(24f, 96f));
+        nav.System.ViewSize = 110f;
+        gm.mapTarget = nav.System;
+        gm.miniMapPanel = nav.MiniMapPanel;
+        gm.indicatorPanel = nav.IndicatorPanel;
     }
 
     private static void Respawn(SceneObject demo, GameManager gm, UIManager ui)
@@ -78,7 +82,7 @@ internal static class GameplayHud
 
     private static void Readout(SceneObject demo, GameManager gm)
     {
-        var box = Ui.Panel(demo, "Speedometer", Glass, 22f).At(UiAlign.BottomRight, new Vector2(210f, 120f), new Vector2(-24f, -190f));
+        var box = Ui.Panel(demo, "Speedometer", Glass, 22f).At(UiAlign.BottomRight, new Vector2(210f, 120f), new Vector2(-24f, -BottomInset - 166f));
         var speed = Ui.Text(box.Owner, "Speed", "0", 54f, UiAlign.Center, UiColor.White).At(UiAlign.Top, new Vector2(200f, 60f), new Vector2(-20f, 8f));
         speed.Bold = true;
         Ui.Text(box.Owner, "Unit", "km/h", 20f, UiAlign.Center, UiColor.White.WithAlpha(0.8f)).At(UiAlign.Top, new Vector2(60f, 30f), new Vector2(70f, 30f));
@@ -96,11 +100,11 @@ internal static class GameplayHud
     {
         var controls = Ui.Element(hud, "MobileControls").Owner;
         gm.mobileControls = controls;
-        var left = Pedal(controls, "SteerLeft", "<", UiAlign.BottomLeft, new Vector2(24f, -24f), new Vector2(120f, 120f), PedalKind.Left, input, Glass);
-        var right = Pedal(controls, "SteerRight", ">", UiAlign.BottomLeft, new Vector2(160f, -24f), new Vector2(120f, 120f), PedalKind.Right, input, Glass);
+        var left = Pedal(controls, "SteerLeft", "<", UiAlign.BottomLeft, new Vector2(24f, -BottomInset), new Vector2(120f, 120f), PedalKind.Left, input, Glass);
+        var right = Pedal(controls, "SteerRight", ">", UiAlign.BottomLeft, new Vector2(160f, -BottomInset), new Vector2(120f, 120f), PedalKind.Right, input, Glass);
         ui.buttonControls = [left, right];
-        Pedal(controls, "Brake", "BRAKE", UiAlign.BottomRight, new Vector2(-170f, -24f), new Vector2(130f, 140f), PedalKind.Brake, input, MenuKit.Warn.WithAlpha(0.85f));
-        Pedal(controls, "Gas", "GAS", UiAlign.BottomRight, new Vector2(-24f, -24f), new Vector2(130f, 150f), PedalKind.Throttle, input, MenuKit.Go.WithAlpha(0.85f));
+        Pedal(controls, "Brake", "BRAKE", UiAlign.BottomRight, new Vector2(-170f, -BottomInset), new Vector2(130f, 140f), PedalKind.Brake, input, MenuKit.Warn.WithAlpha(0.85f));
+        Pedal(controls, "Gas", "GAS", UiAlign.BottomRight, new Vector2(-24f, -BottomInset), new Vector2(130f, 150f), PedalKind.Throttle, input, MenuKit.Go.WithAlpha(0.85f));
         ui.controlType = input;
     }
 

@@ -19,7 +19,7 @@ internal static class GameplayLevels
     /// <summary>From the truck's root back to the trailer's root when the kingpin sits on the hitch, m.</summary>
     public const float TrailerBehind = 6.7f;
 
-    public static (SceneObject[] Levels, SceneObject[] Spawns) Build(IReadOnlyList<LevelRecord> records, Landscape world, RoadGraph roads, LandscapeWorld land)
+    public static (SceneObject[] Levels, SceneObject[] Spawns) Build(IReadOnlyList<LevelRecord> records, Landscape world, RoadGraph roads, LandscapeWorld land, GameplayGround ground)
     {
         var levelsRoot = new SceneObject("Levels");
         var spawnRoot = new SceneObject("SpawnPoints");
@@ -31,7 +31,7 @@ internal static class GameplayLevels
             var route = Route(r, world, roads, i);
             var (start, heading) = route.Along(0f);
             spawns[i] = Pose(spawnRoot, "Spawn" + i, start, heading);
-            levels[i] = Level(levelsRoot, r, i, route, world, roads, land);
+            levels[i] = Level(levelsRoot, r, i, route, world, roads, land, ground);
             levels[i].SetActive(false);
         }
         return (levels, spawns);
@@ -77,7 +77,7 @@ internal static class GameplayLevels
         }
     }
 
-    private static SceneObject Level(SceneObject parent, LevelRecord r, int index, RoutePath route, Landscape world, RoadGraph roads, LandscapeWorld land)
+    private static SceneObject Level(SceneObject parent, LevelRecord r, int index, RoutePath route, Landscape world, RoadGraph roads, LandscapeWorld land, GameplayGround ground)
     {
         var level = new SceneObject("Level" + (index + 1), parent);
         var lm = level.AddComponent<LevelManager>();
@@ -120,11 +120,11 @@ internal static class GameplayLevels
             var (at, heading) = route.Along(s.at);
             GameplayMarkers.Spot(level, s.tag, at, heading);
         }
-        if (r.trailerTruck) lm.LevelTrailer = Trailer(level, lm, r, route, world, land, index);
+        if (r.trailerTruck) lm.LevelTrailer = Trailer(level, lm, r, route, world, ground, index);
         return level;
     }
 
-    private static SceneObject Trailer(SceneObject level, LevelManager lm, LevelRecord r, RoutePath route, Landscape world, LandscapeWorld land, int index)
+    private static SceneObject Trailer(SceneObject level, LevelManager lm, LevelRecord r, RoutePath route, Landscape world, GameplayGround ground, int index)
     {
         Vector2 at;
         float heading;
@@ -144,7 +144,7 @@ internal static class GameplayLevels
             at = place.Parking.Planar + right * 14f;
         }
         var trailer = GameplayTrailerModel.Build(level, lm, at, heading);
-        trailer.GetComponent<TrailerBody>()!.GroundHeight = land.GroundHeight;
+        trailer.GetComponent<TrailerBody>()!.GroundHeight = ground.Height;
         return trailer;
     }
 

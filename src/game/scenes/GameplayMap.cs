@@ -1,15 +1,16 @@
 using System.Numerics;
 using Quillmoor.Game.Gameplay;
 using Quillmoor.Platform.Engine;
+using Quillmoor.Platform.MapCamera;
 using Quillmoor.Platform.Rendering;
 using Quillmoor.Platform.UI;
 
 namespace Quillmoor.Game.Scenes;
 
-/// <summary>The full-screen 3D map (a camera high above the truck with its zoom and a marker) and the minimap camera.</summary>
+/// <summary>The full-screen 3D map: a camera high above the truck with its zoom and pan, a marker on the truck, and its buttons.</summary>
 internal static class GameplayMap
 {
-    public static RenderTexture Build(GameManager gm)
+    public static void Build(GameManager gm)
     {
         var env = new SceneObject("MapEnv");
         var camObject = new SceneObject("MapCam", env) { Position = new Vector3(0f, GameManager.MapHeight, 0f) };
@@ -19,9 +20,10 @@ internal static class GameplayMap
         cam.Near = 1f;
         cam.Far = 1200f;
         cam.Depth = 10;
-        var zoom = camObject.AddComponent<PinchZoom>();
+        var zoom = camObject.AddComponent<ZoomCamera>();
         zoom.MinZoom = 260f;
         zoom.MaxZoom = 1600f;
+        zoom.Zoom = zoom.MinZoom;
         var marker = new SceneObject("TruckMarker", env);
         GameplayParts.Part(marker, "Dot", PrimitiveShape.Cylinder, GameplayParts.Glow("MapMarker", "#ef4444"), new Vector3(0f, 60f, 0f), new Vector3(26f, 1f, 26f));
         GameplayParts.Part(marker, "Ring", PrimitiveShape.Cylinder, GameplayParts.Glow("MapMarkerRing", "#ffffff"), new Vector3(0f, 59f, 0f), new Vector3(34f, 1f, 34f));
@@ -35,19 +37,10 @@ internal static class GameplayMap
         var buttons = Ui.Element(canvas.Owner, "MapButtons").Owner;
         MenuKit.Button(buttons, "CloseMap", "CLOSE", MenuKit.Warn, gm.Map3D, new Vector2(180f, 64f)).At(UiAlign.TopRight, new Vector2(180f, 64f), new Vector2(-24f, 24f));
         MenuKit.Button(buttons, "Recenter", "RECENTER", MenuKit.Blue, gm.RecenterMapCam, new Vector2(200f, 64f)).At(UiAlign.TopRight, new Vector2(200f, 64f), new Vector2(-220f, 24f));
-        Ui.Text(buttons, "ZoomHint", "Mouse wheel to zoom", 22f, UiAlign.Center, UiColor.White).At(UiAlign.Bottom, new Vector2(400f, 40f), new Vector2(0f, -24f)).Shadow =
+        Ui.Text(buttons, "ZoomHint", "Mouse wheel to zoom, drag to move", 22f, UiAlign.Center, UiColor.White).At(UiAlign.Bottom, new Vector2(400f, 40f), new Vector2(0f, -GameplayHud.BottomInset)).Shadow =
             new UiShadow(UiColor.Black.WithAlpha(0.6f), new Vector2(1f, 2f));
         buttons.SetActive(false);
         gm.mapButtons = buttons;
 
-        var minimap = new RenderTexture("Minimap", 256, 256);
-        var mini = new SceneObject("MinimapCamera");
-        var miniCam = mini.AddComponent<ViewCamera>();
-        miniCam.OrthographicSize = 130f;
-        miniCam.Target = minimap;
-        miniCam.Near = 1f;
-        miniCam.Far = 800f;
-        mini.AddComponent<MinimapFollow>();
-        return minimap;
     }
 }

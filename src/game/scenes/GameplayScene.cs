@@ -26,8 +26,9 @@ public static class GameplayScene
         var world = LandscapeBuilder.Build(land);
         RenderSettings.FogStart = 160f;
         RenderSettings.FogEnd = 900f;
-        var (allTrucks, agents) = GameplayTrucks.Build(trucks, world.GroundHeight);
-        var (allLevels, spawns) = GameplayLevels.Build(levels, land, world.Graph, world);
+        var ground = new GameplayGround(world);
+        var (allTrucks, agents) = GameplayTrucks.Build(trucks, ground.Height);
+        var (allLevels, spawns) = GameplayLevels.Build(levels, land, world.Graph, world, ground);
 
         var input = new SceneObject("MobileInput").AddComponent<MobileInputProvider>();
         var changer = new SceneObject("VehicleChanger").AddComponent<VehicleChanger>();
@@ -43,9 +44,8 @@ public static class GameplayScene
         gm.cabinRespawnPos = new SceneObject("CabinRespawnPos", holders);
         gm.trailerRespawnPos = new SceneObject("TrailerRespawnPos", holders);
         gm.camDrag = gmObject.AddComponent<ScreenDragArea>();
-        gm.mapTarget = gmObject.AddComponent<HudNavigation>();
         gm.MinimapPath = gmObject.AddComponent<DrawPath>();
-        var minimap = GameplayMap.Build(gm);
+        GameplayMap.Build(gm);
 
         var uiObject = new SceneObject("UIManager");
         var ui = uiObject.AddComponent<UIManager>();
@@ -53,7 +53,7 @@ public static class GameplayScene
         ui.objective = [.. levels.Select(l => l.objective)];
         ui.coisAnim = uiObject.AddComponent<CoinAnimation>();
         uiObject.AddComponent<GameplayKeys>();
-        GameplayHud.Build(gm, ui, input, minimap);
+        GameplayHud.Build(gm, ui, input);
         GameplayPanels.Build(gm, ui);
         (ui.loading, ui.loadingFill) = MenuKit.LoadingOverlay();
         _ = scene;

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Quillmoor.Game.Menus;
+using Quillmoor.Game.Services;
 using Quillmoor.Platform.Engine;
 using Quillmoor.Platform.UI;
 
@@ -33,7 +34,12 @@ public static partial class MainScene
         main.currencyS = coins;
         MenuKit.Button(card.Owner, "Done", "DONE", MenuKit.Go, main.ApplySettings, new Vector2(220f, 64f))
             .At(UiAlign.Bottom, new Vector2(220f, 64f), new Vector2(0f, -28f));
+        PrivacyPolicyBtn? policy = null;
+        policy = MenuKit.Button(card.Owner, "Privacy", "PRIVACY", MenuKit.Blue, () => policy?.VisitWebsite(), new Vector2(130f, 52f))
+            .At(UiAlign.BottomLeft, new Vector2(130f, 52f), new Vector2(24f, -34f)).Owner.AddComponent<PrivacyPolicyBtn>();
         main.settings!.SetActive(false);
+        // Added while closed, so the medium rectangle shows exactly while the panel is open.
+        main.settings.AddComponent<BigBannerHandler>();
     }
 
     private static void BuildExit(SceneObject parent, Main main)

@@ -30,6 +30,7 @@ public static partial class MainScene
         BuildRewards(popups.Owner, main);
 
         (main.loading, main.loadingFill) = MenuKit.LoadingOverlay();
+        new SceneObject("AppOpen").AddComponent<Services.AppOpenAdapter>();
     }
 
     /// <summary>A dusk sky over a dark road with lane marks: the menus' background.</summary>

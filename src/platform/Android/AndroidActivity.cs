@@ -5,6 +5,14 @@ public sealed class AndroidActivity() : AndroidObject("android.app.Activity")
 {
     private readonly Dictionary<string, AndroidObject> services = [];
 
+    /// <summary>"startActivity" with the Wi-Fi picker's intent opens the network settings; any other intent finds no activity.</summary>
+    protected override void OnCall(string method, object?[] args)
+    {
+        if (method != "startActivity") return;
+        if (args.Length == 1 && args[0] is AndroidIntent { Action: WifiManager.ACTION_PICK_WIFI_NETWORK }) NetworkSettings.Open();
+        else throw new InvalidOperationException("android.content.ActivityNotFoundException: no activity for the intent");
+    }
+
     protected override object? Answer(string method, object?[] args)
     {
         if (method != "getSystemService" || args.Length != 1 || args[0] is not string name) return null;

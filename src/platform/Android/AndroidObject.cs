@@ -12,6 +12,13 @@ public class AndroidObject(string className)
 
     public IReadOnlyList<AndroidCall> Calls => calls;
 
+    /// <summary>A new object of a class the desktop stands in for, as the bridge's constructor does.</summary>
+    public static AndroidObject New(string className) => className switch
+    {
+        AndroidIntent.ClassNameOf => new AndroidIntent(),
+        _ => throw new InvalidOperationException($"java.lang.ClassNotFoundException: {className}"),
+    };
+
     public void Call(string method, params object?[] args)
     {
         calls.Add(new AndroidCall(method, args));

@@ -109,7 +109,7 @@ public abstract class Behaviour : Component
     internal override void InvokeAwake()
     {
         awakened = true;
-        World.Guard(this, Awake);
+        World.Guard(this, static b => b.Awake());
     }
 
     internal override void InvokeActivated()
@@ -125,13 +125,13 @@ public abstract class Behaviour : Component
     internal override void InvokeDestroyed()
     {
         World.Current.Routines.StopAll(this, includeInvokes: true);
-        if (awakened) World.Guard(this, OnDestroy);
+        if (awakened) World.Guard(this, static b => b.OnDestroy());
     }
 
     private void DoEnable()
     {
         enableCalled = true;
-        World.Guard(this, OnEnable);
+        World.Guard(this, static b => b.OnEnable());
         if (!started && !startQueued && enableCalled) World.Current.QueueStart(this);
     }
 
@@ -139,7 +139,7 @@ public abstract class Behaviour : Component
     {
         enableCalled = false;
         World.Current.Routines.StopAll(this, includeInvokes: false);
-        World.Guard(this, OnDisable);
+        World.Guard(this, static b => b.OnDisable());
     }
 
     // ---- frame routines -------------------------------------------------------------------------

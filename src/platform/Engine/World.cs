@@ -214,6 +214,19 @@ public sealed partial class World
         Log.Exception(e);
     }
 
+    /// <summary>Runs one of a behaviour's hooks through a cached (static) delegate, so enabling and disabling objects makes no garbage.</summary>
+    internal static void Guard(Behaviour b, Action<Behaviour> hook)
+    {
+        try
+        {
+            hook(b);
+        }
+        catch (Exception e)
+        {
+            Report(b, e);
+        }
+    }
+
     /// <summary>Calls an engine hook; an exception is logged and the frame goes on.</summary>
     internal static void Guard(Behaviour b, Action call)
     {

@@ -8,7 +8,7 @@ namespace Quillmoor.Platform.Minimap;
 
 /// <summary>
 /// Points to the current destination: over it when it is in view, else at the screen's edge in its direction,
-/// with the distance in metres. The distance text changes only when the shown number does.
+/// with the distance in metres. The distance text changes only when the shown number does, and each text is made once.
 /// </summary>
 public sealed class DestinationIndicator : Behaviour
 {
@@ -32,6 +32,11 @@ public sealed class DestinationIndicator : Behaviour
 
     private int shownMetres = -1;
 
+    /// <summary>Distance texts made so far, by whole metres: a distance shown again makes no garbage.</summary>
+    private readonly string?[] metreTexts = new string?[CachedMetres];
+
+    private const int CachedMetres = 10000;
+
     /// <summary>Distance from the player to the destination on the ground, m (-1 without both).</summary>
     public float Metres => Player == null || Target == null ? -1f : Planar(Target.Position - Player.Position);
 
@@ -45,7 +50,7 @@ public sealed class DestinationIndicator : Behaviour
         if (m != shownMetres && Distance != null)
         {
             shownMetres = m;
-            Distance.Text = m.ToString(CultureInfo.InvariantCulture) + " m";
+            Distance.Text = MetresText(m);
         }
     }
 
@@ -80,6 +85,14 @@ public sealed class DestinationIndicator : Behaviour
         float degrees = inView ? 180f : MathF.Atan2(offset.X, -offset.Y) * MathX.Rad2Deg;
         if (Arrow != null) Arrow.Owner.LocalEulerAngles = new Vector3(0f, 0f, degrees);
     }
+
+    private string MetresText(int m)
+    {
+        if (m < 0 || m >= CachedMetres) return Format(m);
+        return metreTexts[m] ??= Format(m);
+    }
+
+    private static string Format(int m) => m.ToString(CultureInfo.InvariantCulture) + " m";
 
     private static float Planar(Vector3 v) => MathF.Sqrt(v.X * v.X + v.Z * v.Z);
 }

@@ -2,6 +2,7 @@ using System.Numerics;
 using Quillmoor.Game.Gameplay;
 using Quillmoor.Game.State;
 using Quillmoor.Platform.Engine;
+using Quillmoor.Platform.MapCamera;
 using Quillmoor.Platform.Vehicles;
 
 namespace Quillmoor.Game.Tests.Gameplay;
@@ -90,17 +91,23 @@ public class GameManagerTests
         gm.Map3D();
         Assert.True(gm.mapEnv!.ActiveSelf);
         Assert.False(gm.demoCanvas!.ActiveSelf);
+        Assert.False(gm.miniMapPanel!.ActiveInHierarchy);
+        Assert.False(gm.indicatorPanel!.ActiveInHierarchy);
         Assert.True(gm._vc!.IsSleeping);
-        var zoom = gm.mapCam!.GetComponent<PinchZoom>()!;
-        zoom.Zoom = zoom.MaxZoom;
+        var zoom = gm.mapCam!.GetComponent<ZoomCamera>()!;
+        Assert.Same(zoom, gm.leanCam);
+        zoom.SetZoom(zoom.MaxZoom);
         gm.mapCam.Owner.Position = new Vector3(5f, 700f, 5f);
         gm.RecenterMapCam();
         var p = gm.activeVehicle!.Position;
         Assert.Equal(new Vector3(p.X, 700f, p.Z), gm.mapCam.Owner.Position);
         Assert.Equal(zoom.MinZoom, zoom.Zoom);
+        Assert.Equal(zoom.MinZoom, gm.mapCam.OrthographicSize);
         gm.Map3D();
         Assert.False(gm.mapEnv.ActiveSelf);
         Assert.True(gm.mobileControls!.ActiveSelf);
+        Assert.True(gm.miniMapPanel.ActiveInHierarchy);
+        Assert.True(gm.indicatorPanel.ActiveInHierarchy);
         Assert.False(gm._vc.IsSleeping);
     }
 

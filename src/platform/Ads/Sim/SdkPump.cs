@@ -71,10 +71,22 @@ public sealed class SdkPump : Behaviour
     protected override void Update()
     {
         if (timed.Count == 0) return;
-        double now = Time.RealTime;
-        var due = timed.Where(t => t.Due <= now + 1e-9).OrderBy(t => t.Due).ThenBy(t => t.Order).ToList();
-        if (due.Count == 0) return;
-        timed.RemoveAll(t => t.Due <= now + 1e-9);
+        double now = Time.RealTime + 1e-9;
+        foreach (var t in timed)
+        {
+            if (t.Due <= now)
+            {
+                RunDue(now);
+                return;
+            }
+        }
+    }
+
+    /// <summary>Runs the work due by <paramref name="now"/> in its order; a frame with nothing due makes no garbage.</summary>
+    private void RunDue(double now)
+    {
+        var due = timed.Where(t => t.Due <= now).OrderBy(t => t.Due).ThenBy(t => t.Order).ToList();
+        timed.RemoveAll(t => t.Due <= now);
         foreach (var (_, _, work) in due)
         {
             try

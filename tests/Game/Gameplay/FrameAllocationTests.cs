@@ -1,0 +1,20 @@
+using Quillmoor.Platform.Vehicles;
+
+namespace Quillmoor.Game.Tests.Gameplay;
+
+public class FrameAllocationTests
+{
+    [Fact]
+    public void DrivingWithTrafficAFrameAllocatesNothingOnceWarm()
+    {
+        // A trailer level with its cargo: the truck, the trailer and the traffic all move.
+        using var g = LevelRun.Open(4, truck: 1);
+        LevelRun.Gm._vc!.AutoInput = new VehicleInput { Forward = 1f, Steer = 0.35f };
+        // Warm up: traffic spawns and leaves, the truck comes round its circle, every buffer and cached text exists.
+        g.Step(2400);
+        Assert.True(LevelRun.Gm.Traffic!.DrivingCount > 0);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        g.Step(120);
+        Assert.Equal(0L, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+}
