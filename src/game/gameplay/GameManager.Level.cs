@@ -39,6 +39,8 @@ public sealed partial class GameManager
         {
             Traffic = traffic;
             Traffic.InitTraffic(activeVehicle);
+            // Cars keep their distance from the trailer too, not only from the cab.
+            if (activeTrailer != null && !Traffic.Avoid.Contains(activeTrailer)) Traffic.Avoid.Add(activeTrailer);
             SpinWheels(Traffic);
         }
     }

@@ -27,10 +27,13 @@ public sealed partial class TrafficSystem
         float remaining = e.Length - c.Along;
         float target = c.Cruise;
         if (c.NextEdge >= 0 && BendCos(g, c) < 0.85f) target = MathF.Min(target, MathF.Sqrt(TurnSpeed * TurnSpeed + 2f * ComfortBrake * remaining));
+        bool upSpur = spurs.Limit(g, c.Edge, c.FromNode, out float turnAt);
+        if (upSpur) target = MathF.Min(target, MathF.Sqrt(TurnSpeed * TurnSpeed + 2f * ComfortBrake * MathF.Max(0f, turnAt - c.Along)));
         float gap = MathF.Min(GapAhead(c), GapAtJunction(g, c, remaining));
         if (gap < float.MaxValue) target = MathF.Min(target, MathF.Sqrt(2f * ComfortBrake * MathF.Max(0f, gap - StopGap)));
         c.Speed = c.Speed < target ? MathF.Min(target, c.Speed + Accel * dt) : MathF.Max(target, c.Speed - Brake * dt);
         c.Along += c.Speed * dt;
+        if (upSpur && c.Along >= turnAt) TurnBack(g, c);
         while (c.Along >= g.Edge(c.Edge).Length)
         {
             c.Along -= g.Edge(c.Edge).Length;
@@ -130,25 +133,43 @@ public sealed partial class TrafficSystem
         c.LaneForward = LaneDirection(g, c);
     }
 
-    /// <summary>A random open traffic edge at the far end of <paramref name="edge"/> other than itself; itself (turning back) at a dead end.</summary>
-    private static int ChooseNext(RoadGraph g, int edge, int fromNode)
+    /// <summary>Turns the car round where it is, short of a spur's end, onto the other lane of its edge.</summary>
+    private void TurnBack(RoadGraph g, TrafficCar c)
+    {
+        var e = g.Edge(c.Edge);
+        var before = c.Owner.Position;
+        c.FromNode = e.Other(c.FromNode);
+        c.Along = MathF.Max(0f, e.Length - c.Along);
+        c.NextEdge = ChooseNext(g, c.Edge, c.FromNode);
+        c.LaneForward = LaneDirection(g, c);
+        c.Offset = before - LanePoint(g, c);
+    }
+
+    /// <summary>
+    /// A random open traffic edge at the far end of <paramref name="edge"/> other than itself and not one closed to
+    /// traffic near a spur's end (a car already on one may drive on along it); itself (turning back) at a dead end.
+    /// </summary>
+    private int ChooseNext(RoadGraph g, int edge, int fromNode)
     {
         int end = g.Edge(edge).Other(fromNode);
         var at = g.EdgesAt(end);
+        bool onSpur = spurs.IsClosed(g, edge);
         int options = 0;
         foreach (int ei in at)
         {
-            if (ei != edge && g.IsEdgeOpen(ei) && g.Edge(ei).Traffic) options++;
+            if (Drivable(g, ei, edge, end, onSpur)) options++;
         }
         if (options == 0) return edge;
         int pick = Rng.Range(0, options);
         foreach (int ei in at)
         {
-            if (ei == edge || !g.IsEdgeOpen(ei) || !g.Edge(ei).Traffic) continue;
-            if (pick-- == 0) return ei;
+            if (Drivable(g, ei, edge, end, onSpur) && pick-- == 0) return ei;
         }
         return edge;
     }
+
+    private bool Drivable(RoadGraph g, int next, int edge, int via, bool onSpur) =>
+        next != edge && g.IsEdgeOpen(next) && g.Edge(next).Traffic && (onSpur || !spurs.Limit(g, next, via, out float at) || at > 0f);
 
     private static Vector3 LaneDirection(RoadGraph g, TrafficCar c)
     {

@@ -9,7 +9,7 @@ public sealed partial class TrafficSystem
     /// <summary>No car appears nearer than this to another, m.</summary>
     private const float SpawnSpacing = 18f;
 
-    /// <summary>One attempt to put a pooled car on a random open traffic edge near the player.</summary>
+    /// <summary>One attempt to put a pooled car on a random open traffic edge near the player, short of where spurs end.</summary>
     private void TrySpawn(RoadGraph g, float minDistance)
     {
         if (player == null) return;
@@ -29,7 +29,7 @@ public sealed partial class TrafficSystem
         for (int i = 0; i < g.EdgeCount; i++)
         {
             var e = g.Edge(i);
-            if (!e.Traffic || !g.IsEdgeOpen(i)) continue;
+            if (!e.Traffic || !g.IsEdgeOpen(i) || spurs.IsClosed(g, i)) continue;
             if (DistanceToSegment(home, g.Node(e.A), g.Node(e.B)) <= SpawnRadius) candidates[count++] = i;
         }
         if (count == 0) return;
@@ -40,7 +40,7 @@ public sealed partial class TrafficSystem
         free.Along = Rng.Range(0f, info.Length);
         var at = LanePoint(g, free);
         float d = Vector2.Distance(home, new Vector2(at.X, at.Z));
-        if (d < minDistance || d > SpawnRadius || Crowded(at))
+        if (d < minDistance || d > SpawnRadius || Crowded(at) || NearSpurEnd(g, free))
         {
             free.Edge = -1;
             return;
@@ -52,6 +52,14 @@ public sealed partial class TrafficSystem
         free.Offset = Vector3.Zero;
         free.Owner.SetPose(at, Quaternion.CreateFromYawPitchRoll(MathF.Atan2(free.LaneForward.X, free.LaneForward.Z), 0f, 0f));
         free.Owner.SetActive(true);
+    }
+
+    /// <summary>Whether the car stands beyond the point where traffic turns back short of a spur's end.</summary>
+    private bool NearSpurEnd(RoadGraph g, TrafficCar c)
+    {
+        var e = g.Edge(c.Edge);
+        if (spurs.Limit(g, c.Edge, c.FromNode, out float at)) return c.Along > at;
+        return spurs.Limit(g, c.Edge, e.Other(c.FromNode), out at) && e.Length - c.Along > at;
     }
 
     private bool Crowded(Vector3 at)

@@ -6,9 +6,10 @@ namespace Quillmoor.Platform.Traffic;
 
 /// <summary>
 /// Traffic around the player: a pool of cars that appear on open roads within <see cref="SpawnRadius"/> of
-/// the player, keep to the right-hand lane, follow the road graph through junctions (turning back at dead
-/// ends), slow down behind the car ahead and for the player, and go back to the pool beyond
-/// <see cref="DespawnRadius"/>. Nothing runs until <see cref="InitTraffic"/>; after that a frame allocates nothing.
+/// the player, keep to the right-hand lane, follow the road graph through junctions, turn back well short of
+/// the end of a dead-end spur such as a yard's access road (and where a closed road ends the way), slow down
+/// behind the car ahead and for the player, and go back to the pool beyond <see cref="DespawnRadius"/>.
+/// Nothing runs until <see cref="InitTraffic"/>; after that a frame allocates nothing.
 /// </summary>
 public sealed partial class TrafficSystem : Behaviour
 {
@@ -42,6 +43,7 @@ public sealed partial class TrafficSystem : Behaviour
     public float ObstacleRadius = 5f;
 
     private readonly List<TrafficCar> cars = [];
+    private readonly RoadSpurs spurs = new();
     private SceneObject? player;
     private SceneObject? carRoot;
     private int[] candidates = [];

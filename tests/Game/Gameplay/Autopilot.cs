@@ -1,41 +1,152 @@
 using System.Numerics;
+using Quillmoor.Platform.Engine;
+using Quillmoor.Platform.Navigation;
 using Quillmoor.Platform.Vehicles;
 
 namespace Quillmoor.Game.Tests.Gameplay;
 
-/// <summary>Drives a truck along a list of ground points through its automatic input: steer at the next point, slow for corners.</summary>
-internal sealed class Autopilot(VehicleController truck, IReadOnlyList<Vector3> route)
+/// <summary>
+/// Drives a truck along a route through its automatic input, as a careful driver would: it follows a line kept
+/// in the right-hand lane on roads (and straight down the middle of yards), steers at a point some way ahead on
+/// that line, slows in time for bends and the finish, and backs up a little when something holds it.
+/// </summary>
+internal sealed class Autopilot
 {
-    private int next = 1;
-
-    public int Next => next;
-
-    public float CruiseKmh = 45f;
+    private const float CruiseKmh = 45f;
+    private const float FinishKmh = 8f;
 
     /// <summary>How far right of the road's centre line the truck keeps, m.</summary>
-    public float Lane = 2.5f;
+    private const float Lane = 2.5f;
+
+    /// <summary>Deceleration the speed plan allows for a bend or the finish ahead, m/s².</summary>
+    private const float Braking = 1.2f;
+
+    /// <summary>Slower than this for <see cref="StuckTime"/> while wanting to go: back up for <see cref="BackUpTime"/>.</summary>
+    private const float StuckKmh = 1f;
+
+    private const float StuckTime = 3f;
+    private const float BackUpTime = 2.5f;
+
+    private readonly VehicleController truck;
+    private readonly List<Vector2> line = [];
+    private readonly List<int> source = [];
+    private int seg;
+    private float stuck;
+    private float backing;
+
+    public Autopilot(VehicleController truck, IReadOnlyList<Vector3> route, RoadGraph roads)
+    {
+        this.truck = truck;
+        var points = new List<(Vector2 At, int Index)>();
+        for (int i = 0; i < route.Count; i++)
+        {
+            var p = Flat(route[i]);
+            if (points.Count == 0 || Vector2.Distance(points[^1].At, p) > 0.5f) points.Add((p, i));
+        }
+        bool OnRoad(int s)
+        {
+            if (s < 0 || s >= points.Count - 1) return false;
+            var near = roads.Nearest((points[s].At + points[s + 1].At) * 0.5f, trafficOnly: true);
+            return near.IsValid && near.Distance < roads.Edge(near.Edge).HalfWidth;
+        }
+        for (int k = 0; k < points.Count; k++)
+        {
+            var nIn = OnRoad(k - 1) ? Right(points[k].At - points[k - 1].At) : Vector2.Zero;
+            var nOut = OnRoad(k) ? Right(points[k + 1].At - points[k].At) : Vector2.Zero;
+            var offset = (nIn + nOut).LengthSquared() < 1e-4f ? nIn + nOut : Vector2.Normalize(nIn + nOut);
+            // Where two road stretches meet, the lane lines cross further out the sharper the bend.
+            if (nIn != Vector2.Zero && nOut != Vector2.Zero) offset /= MathF.Max(0.5f, Vector2.Dot(offset, nIn));
+            line.Add(points[k].At + offset * Lane);
+            source.Add(points[k].Index);
+        }
+    }
+
+    /// <summary>How often the truck was held up and backed off.</summary>
+    public int BackUps { get; private set; }
+
+    /// <summary>The route point the truck is heading for.</summary>
+    public int Next => source[Math.Min(seg + 1, source.Count - 1)];
 
     public void Step()
     {
-        // The last point is driven right onto: the finish stands there.
-        while (next < route.Count - 1 && Flat(route[next] - truck.Owner.Position).Length() < 9f) next++;
-        // Keep to the right-hand lane, as traffic does.
-        var along = Flat(route[next] - route[next - 1]);
-        var lane = along.LengthSquared() > 1f ? Vector2.Normalize(new Vector2(along.Y, -along.X)) * Lane : Vector2.Zero;
-        var to = Flat(route[next] - truck.Owner.Position) + (next < route.Count - 1 ? lane : Vector2.Zero);
+        var at = Flat(truck.Owner.Position);
+        while (seg < line.Count - 2 && (Share(at, seg) >= 1f || Vector2.Distance(at, line[seg + 1]) < 4f)) seg++;
+        float speed = truck.SpeedKmh / 3.6f;
         var f = Flat(truck.Owner.Forward);
+        var to = Ahead(at, Math.Clamp(6f + 1.2f * MathF.Abs(speed), 8f, 18f)) - at;
         float err = MathF.Atan2(f.X * to.Y - f.Y * to.X, Vector2.Dot(f, to));
         float steer = Math.Clamp(-err / 0.45f, -1f, 1f);
-        float dist = to.Length();
-        float want = next == route.Count - 1 && dist < 40f ? 8f : MathF.Abs(err) > 0.6f || dist < 25f ? 14f : CruiseKmh;
-        float speed = truck.SpeedKmh;
+        float want = MathF.Abs(err) > 0.6f ? MathF.Min(12f / 3.6f, Plan(at)) : Plan(at);
+        float dt = Time.Delta;
+        if (backing > 0f)
+        {
+            backing -= dt;
+            truck.AutoInput = new VehicleInput { Back = speed > -6f / 3.6f ? 1f : 0f };
+            return;
+        }
+        stuck = truck.InputEnabled && MathF.Abs(speed) < StuckKmh / 3.6f ? stuck + dt : 0f;
+        if (stuck > StuckTime)
+        {
+            stuck = 0f;
+            backing = BackUpTime;
+            BackUps++;
+        }
         truck.AutoInput = new VehicleInput
         {
             Forward = speed < want ? 1f : 0f,
-            Back = speed > want + 6f ? 0.6f : 0f,
+            Back = speed > want + 1.6f ? 0.6f : 0f,
             Steer = steer,
         };
     }
+
+    /// <summary>The speed to drive at now, m/s: cruising, unless a bend or the finish within braking reach asks for less.</summary>
+    private float Plan(Vector2 at)
+    {
+        float want = CruiseKmh / 3.6f;
+        float d = Vector2.Distance(at, line[seg + 1]);
+        for (int k = seg + 1; k < line.Count && d < 150f; k++)
+        {
+            float slow = k == line.Count - 1 ? FinishKmh / 3.6f : CornerSpeed(k);
+            want = MathF.Min(want, MathF.Sqrt(slow * slow + 2f * Braking * d));
+            if (k < line.Count - 1) d += Vector2.Distance(line[k], line[k + 1]);
+        }
+        return want;
+    }
+
+    /// <summary>How fast a bend at line point <paramref name="k"/> can be taken with a trailer behind, m/s.</summary>
+    private float CornerSpeed(int k)
+    {
+        var a = Vector2.Normalize(line[k] - line[k - 1]);
+        var b = Vector2.Normalize(line[k + 1] - line[k]);
+        float turn = MathF.Acos(Math.Clamp(Vector2.Dot(a, b), -1f, 1f));
+        float kmh = turn > 1.2f ? 12f : turn > 0.6f ? 16f : turn > 0.3f ? 25f : turn > 0.15f ? 35f : CruiseKmh;
+        return kmh / 3.6f;
+    }
+
+    /// <summary>The point <paramref name="reach"/> metres along the line beyond the truck's place on its current stretch.</summary>
+    private Vector2 Ahead(Vector2 at, float reach)
+    {
+        var a = line[seg];
+        var b = line[seg + 1];
+        var p = a + (b - a) * Math.Clamp(Share(at, seg), 0f, 1f);
+        for (int k = seg + 1; k < line.Count; k++)
+        {
+            float left = Vector2.Distance(p, line[k]);
+            if (left >= reach || k == line.Count - 1) return left < 1e-3f ? line[k] : p + (line[k] - p) * MathF.Min(1f, reach / left);
+            reach -= left;
+            p = line[k];
+        }
+        return line[^1];
+    }
+
+    /// <summary>How far along stretch <paramref name="s"/> the point lies, 0 at its start and 1 at its end (not clamped).</summary>
+    private float Share(Vector2 at, int s)
+    {
+        var ab = line[s + 1] - line[s];
+        return Vector2.Dot(at - line[s], ab) / MathF.Max(1e-4f, ab.LengthSquared());
+    }
+
+    private static Vector2 Right(Vector2 along) => Vector2.Normalize(new Vector2(along.Y, -along.X));
 
     private static Vector2 Flat(Vector3 v) => new(v.X, v.Z);
 }

@@ -1,5 +1,6 @@
 using Quillmoor.Game.Gameplay;
 using Quillmoor.Platform.Engine;
+using Quillmoor.Platform.Navigation;
 using Quillmoor.Platform.Rendering;
 
 namespace Quillmoor.Game.Tests.Gameplay;
@@ -13,17 +14,17 @@ public class DriveTests
     [InlineData(3)]
     [InlineData(4)]
     [InlineData(5)]
-    [InlineData(6, Skip = "the autopilot does not get into this level's last yard yet")]
+    [InlineData(6)]
     [InlineData(7)]
     [InlineData(8)]
     [InlineData(9)]
-    [InlineData(10, Skip = "the autopilot does not get into this level's last yard yet")]
+    [InlineData(10)]
     [InlineData(11)]
-    [InlineData(12, Skip = "the autopilot does not get into this level's last yard yet")]
+    [InlineData(12)]
     [InlineData(13)]
     [InlineData(14)]
     [InlineData(15)]
-    [InlineData(16, Skip = "the autopilot does not get into this level's last yard yet")]
+    [InlineData(16)]
     public void EveryLevelCanBeDrivenToItsFinish(int level)
     {
         using var g = LevelRun.Open(level, save: s =>
@@ -32,13 +33,13 @@ public class DriveTests
             s.SetInt("Tutorial", 1);
         });
         var route = Objects.FindComponent<LineVisual>()!.Points.ToList();
-        var pilot = new Autopilot(LevelRun.Gm._vc!, route);
+        var pilot = new Autopilot(LevelRun.Gm._vc!, route, RoadGraph.Active!);
         bool done = LevelRun.RunUntil(g, () =>
         {
             pilot.Step();
             return UIManager.isLevelComplete;
         }, 600);
-        Assert.True(done, $"stuck at {LevelRun.Gm.activeVehicle!.Position} heading for point {pilot.Next} of {route.Count}, failed {UIManager.isLevelFailed} {UIManager.str_FailReason}, t={g.Host.World.Clock.GameTime}");
+        Assert.True(done, $"stuck at {LevelRun.Gm.activeVehicle!.Position} heading for point {pilot.Next} of {route.Count} after {pilot.BackUps} back-ups, failed {UIManager.isLevelFailed} {UIManager.str_FailReason}, t={g.Host.World.Clock.GameTime}");
         Assert.False(UIManager.isLevelFailed);
         Assert.Equal(250 + 250 * (level + 1), LevelRun.Money);
     }

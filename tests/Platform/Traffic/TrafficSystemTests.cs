@@ -8,24 +8,30 @@ namespace Quillmoor.Platform.Tests.Traffic;
 
 public class TrafficSystemTests
 {
-    /// <summary>A loop road 400 m by 300 m with a dead-end spur, the player parked at the loop's south-west corner.</summary>
+    /// <summary>
+    /// A loop road 400 m by 300 m with a dead-end spur of two stretches, 300 m long, running west from its
+    /// south-west corner to a yard's gate; the player parked by that corner.
+    /// </summary>
     private sealed class Fixture : IDisposable
     {
         public readonly RoadGraph Graph = new();
         public readonly TestWorld World;
         public TrafficSystem Traffic = null!;
         public SceneObject Player = null!;
+        public readonly Vector2 Gate = new(-300, 0);
 
         public Fixture(int cars)
         {
             int a = Graph.AddNode(new Vector2(0, 0)), b = Graph.AddNode(new Vector2(400, 0));
             int c = Graph.AddNode(new Vector2(400, 300)), d = Graph.AddNode(new Vector2(0, 300));
-            int spur = Graph.AddNode(new Vector2(-150, 0));
+            int bend = Graph.AddNode(new Vector2(-100, 30)), gate = Graph.AddNode(Gate);
             Graph.AddEdge(a, b, 8f);
             Graph.AddEdge(b, c, 8f);
             Graph.AddEdge(c, d, 8f);
             Graph.AddEdge(d, a, 8f);
-            Graph.AddEdge(a, spur, 8f);
+            Graph.AddEdge(a, bend, 8f);
+            Graph.AddEdge(bend, gate, 8f);
+            Graph.AddArea(new Vector2(-380, -40), new Vector2(-300, 40));
             World = new TestWorld(("S", _ =>
             {
                 Player = new SceneObject("Player") { Position = new Vector3(-20, 0, 40) };
@@ -102,5 +108,29 @@ public class TrafficSystemTests
         f.Player.Position = new Vector3(5000, 0, 5000);
         f.World.Step();
         Assert.Equal(0, f.Traffic.DrivingCount);
+    }
+
+    [Theory]
+    [InlineData(5)]
+    [InlineData(17)]
+    [InlineData(42)]
+    public void Cars_drive_up_a_dead_end_spur_but_turn_back_well_short_of_the_yard_gate(int seed)
+    {
+        Rng.Reseed(seed);
+        using var f = new Fixture(cars: 10);
+        bool upSpur = false;
+        for (int frame = 0; frame < 60 * 120; frame++)
+        {
+            f.World.Step();
+            foreach (var car in f.Traffic.Cars.Where(c => c.IsDriving))
+            {
+                var p = new Vector2(car.Owner.Position.X, car.Owner.Position.Z);
+                // Along the road less a lane's width and the swing of turning round.
+                Assert.True(Vector2.Distance(p, f.Gate) > RoadSpurs.KeepOut - 8f, $"frame {frame}: {car.Name} came up to the gate at {p}");
+                upSpur |= p.X < -120f;
+            }
+        }
+        Assert.True(upSpur, "no car drove up the spur");
+        Assert.Equal(10, f.Traffic.DrivingCount);
     }
 }
