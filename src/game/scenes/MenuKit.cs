@@ -1,5 +1,6 @@
 using System.Numerics;
 using Quillmoor.Platform.Engine;
+using Quillmoor.Platform.Rewards;
 using Quillmoor.Platform.UI;
 
 namespace Quillmoor.Game.Scenes;
@@ -9,13 +10,14 @@ public static class MenuKit
 {
     public static UiColor Night => UiColor.FromBytes(0x14, 0x1E, 0x30);
     public static UiColor Dusk => UiColor.FromBytes(0x1F, 0x3A, 0x5F);
-    public static UiColor Card => UiColor.FromBytes(0xF7, 0xF8, 0xFA);
-    public static UiColor Ink => UiColor.FromBytes(0x1C, 0x1F, 0x26);
-    public static UiColor Go => UiColor.FromBytes(0x2E, 0xB8, 0x5C);
+    // The menus and the reward panels share one palette.
+    public static UiColor Card => RewardsStyle.Card;
+    public static UiColor Ink => RewardsStyle.Ink;
+    public static UiColor Go => RewardsStyle.Claimed;
     public static UiColor Warn => UiColor.FromBytes(0xE8, 0x5D, 0x3F);
-    public static UiColor Gold => UiColor.FromBytes(0xFF, 0xC1, 0x33);
+    public static UiColor Gold => RewardsStyle.Gold;
     public static UiColor Blue => UiColor.FromBytes(0x2F, 0x80, 0xED);
-    public static UiColor Muted => UiColor.FromBytes(0x6B, 0x72, 0x80);
+    public static UiColor Muted => RewardsStyle.Muted;
 
     /// <summary>A large title with a soft shadow, pinned at the top centre.</summary>
     public static UiText Title(SceneObject parent, string text, float size, Vector2 offset)
