@@ -2,7 +2,6 @@ using Quillmoor.Desktop.Cli;
 using Quillmoor.Desktop.Tools;
 using Quillmoor.Desktop.Window;
 using Quillmoor.Game.Scenes;
-using Quillmoor.Platform.Automation;
 using Quillmoor.Platform.Engine;
 using Quillmoor.Platform.Hosting;
 using Quillmoor.Platform.Storage;
@@ -70,19 +69,8 @@ public static class Launcher
         if (o.Screenshot != null) output.WriteLine("quillmoor: screenshots need the window; --screenshot is ignored with --headless");
         if (o.Script != null)
         {
-            if (!File.Exists(o.Script))
-            {
-                output.WriteLine($"quillmoor: script '{o.Script}' not found");
-                return 2;
-            }
-            var runner = new ScriptRunner(host, output);
-            Quillmoor.Platform.UI.UiScriptSteps.AddTo(runner);
-            Quillmoor.Platform.Analytics.AnalyticsScriptSteps.AddTo(runner);
-            Quillmoor.Platform.Ads.AdScriptSteps.AddTo(runner);
-            Quillmoor.Game.Gameplay.GameplayScriptSteps.AddTo(runner);
-            WindowSteps.AddHeadlessTo(runner, output);
-            int code = runner.RunFile(o.Script);
-            return code;
+            var runner = ScriptSetup.Create(host, o.Script, output, r => WindowSteps.AddHeadlessTo(r, output));
+            return runner?.RunFile(o.Script) ?? 2;
         }
         for (int i = 0; (o.Frames < 0 || i < o.Frames) && !host.QuitRequested; i++) host.Step();
         return 0;

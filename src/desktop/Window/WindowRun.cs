@@ -1,7 +1,5 @@
 using Quillmoor.Desktop.Cli;
-using Quillmoor.Platform.Automation;
 using Quillmoor.Platform.Hosting;
-using Quillmoor.Platform.UI;
 
 namespace Quillmoor.Desktop.Window;
 
@@ -13,18 +11,8 @@ internal static class WindowRun
         window.Attach(host);
         if (o.Script != null)
         {
-            if (!File.Exists(o.Script))
-            {
-                output.WriteLine($"quillmoor: script '{o.Script}' not found");
-                return 2;
-            }
-            var runner = new ScriptRunner(host, output);
-            Quillmoor.Platform.Analytics.AnalyticsScriptSteps.AddTo(runner);
-            Quillmoor.Platform.Ads.AdScriptSteps.AddTo(runner);
-            Quillmoor.Game.Gameplay.GameplayScriptSteps.AddTo(runner);
-            UiScriptSteps.AddTo(runner);
-            WindowSteps.AddTo(runner, window);
-            return runner.RunFile(o.Script);
+            var runner = ScriptSetup.Create(host, o.Script, output, r => WindowSteps.AddTo(r, window));
+            return runner?.RunFile(o.Script) ?? 2;
         }
         for (int i = 0; (o.Frames < 0 || i < o.Frames) && !host.QuitRequested; i++)
         {
