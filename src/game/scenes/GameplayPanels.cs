@@ -51,6 +51,7 @@ internal static class GameplayPanels
         Button(card.Owner, "HomeButton", "HOME", MenuKit.Blue, ui.Home, -190f, -28f);
         Button(card.Owner, "ResumeButton", "RESUME", MenuKit.Go, ui.Resume, 0f, -28f);
         Button(card.Owner, "RestartButton", "RESTART", MenuKit.Warn, ui.Replay, 190f, -28f);
+        GameplayControlsDialogue.Build(card.Owner, ui);
         ui.pausePnl!.SetActive(false);
     }
 
