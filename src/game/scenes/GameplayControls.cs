@@ -75,12 +75,12 @@ internal static class GameplayControls
     /// <summary>In tilt mode: how far the truck is tilted, with the hint of what tilts it on the desktop.</summary>
     private static void Tilt(SceneObject parent, MobileInputProvider input)
     {
-        var holder = Ui.Element(parent, "TiltGauge").Owner;
-        var panel = Ui.Panel(holder, "Gauge", GameplayHud.Glass, 22f).At(UiAlign.BottomLeft, new Vector2(256f, 120f), new Vector2(24f, -Bottom));
+        var holder = Ui.Element(parent, "TiltGauge").At(UiAlign.BottomLeft, new Vector2(256f, 120f), new Vector2(24f, -Bottom)).Owner;
+        var panel = Ui.Panel(holder, "Gauge", GameplayHud.Glass, 22f);
         panel.RaycastTarget = false;
         var icon = Icon(panel.Owner, "TiltIcon", SteeringArt.TiltIcon, 44f);
         icon.Rect.Pin(UiAlign.TopLeft, new Vector2(44f, 44f), new Vector2(14f, 12f));
-        var caption = Ui.Text(panel.Owner, "Caption", "TILT: MOVE THE MOUSE", 17f, UiAlign.Left, UiColor.White).At(UiAlign.TopLeft, new Vector2(190f, 44f), new Vector2(64f, 12f));
+        var caption = Ui.Text(panel.Owner, "Caption", "TILT: MOUSE", 18f, UiAlign.Left, UiColor.White).At(UiAlign.TopLeft, new Vector2(190f, 44f), new Vector2(64f, 12f));
         caption.Bold = true;
         var track = Ui.Panel(panel.Owner, "Track", UiColor.White.WithAlpha(0.25f), 6f).At(UiAlign.Bottom, new Vector2(220f, 12f), new Vector2(0f, -28f));
         track.RaycastTarget = false;
@@ -93,6 +93,7 @@ internal static class GameplayControls
         gauge.Input = input;
         gauge.Gauge = panel.Owner;
         gauge.Dot = dot.Rect;
+        gauge.Caption = caption;
         gauge.Travel = 110f;
     }
 
