@@ -1,4 +1,6 @@
 using Quillmoor.Game.State;
+using Quillmoor.Platform.Audio;
+using Quillmoor.Platform.Engine;
 using Quillmoor.Platform.Storage;
 using Quillmoor.Platform.Vehicles;
 
@@ -6,6 +8,9 @@ namespace Quillmoor.Game.Gameplay;
 
 public sealed partial class UIManager
 {
+    /// <summary>The steering choice inside the pause panel, which the controls dialogue brings up.</summary>
+    public ControlsDialogue? controlsDialogue;
+
     /// <summary>Applies a steering mode ("Steer", "Button" or "Tilt"); any other text changes nothing but the stored mode.</summary>
     public void ControlSwitch(string controlType)
     {
@@ -27,13 +32,17 @@ public sealed partial class UIManager
         SwitchControlsUI(controlType);
     }
 
+    /// <summary>
+    /// Shows the controls of a mode and hides the others; the switch's icon offers the mode not in use
+    /// (tilt leaves the icons as they were). Stores the text as the mode, whatever it is.
+    /// </summary>
     public void SwitchControlsUI(string controlType)
     {
         bool steer = controlType == "Steer", buttons = controlType == "Button";
         if (steer || buttons || controlType == "Tilt")
         {
             steerControls?.SetActive(steer);
-            foreach (var b in buttonControls) b.SetActive(buttons);
+            foreach (var b in buttonControls) b?.SetActive(buttons);
             if (steer || buttons)
             {
                 steerIcon?.Owner.SetActive(buttons);
@@ -43,12 +52,38 @@ public sealed partial class UIManager
         Prefs.SetString(PrefsHandler.controlType, controlType);
     }
 
+    /// <summary>The controls dialogue's mode buttons: mode, controls and icons of the chosen text, which is stored.</summary>
+    public void ChooseSteeringControls(string cntrlType) => ControlSwitch(cntrlType);
+
+    /// <summary>The HUD's switch: wheel to buttons and back; with tilt chosen it does nothing.</summary>
+    public void SetControls()
+    {
+        activeControlType = Prefs.GetString(PrefsHandler.controlType);
+        if (activeControlType == "Steer") ControlSwitch("Button");
+        else if (activeControlType == "Button") ControlSwitch("Steer");
+    }
+
+    /// <summary>
+    /// The pause panel's controls button: the panel shows its steering choice. Time runs on and the truck is
+    /// left as it is (the pause has put it to sleep already); the sound stays paused until the game resumes.
+    /// </summary>
+    public void OpenControlsDialogue()
+    {
+        pausePnl?.SetActive(true);
+        activeControlType = Prefs.GetString(PrefsHandler.controlType);
+        Time.Scale = 1f;
+        AudioMixer.Paused = true;
+        isGamePaused = true;
+        controlsDialogue?.Open();
+    }
+
     /// <summary>The map tutorial of the second level: the truck waits and the map button is pointed at until the map opens.</summary>
     public void Tutorial()
     {
         if (Prefs.HasKey(PrefsHandler.tutorial))
         {
-            vc?.Wake();
+            // The map may have been opened before the tutorial's second was up: the truck sleeps under it.
+            if (!(gameManager?.mapEnv?.ActiveSelf ?? false)) vc?.Wake();
             tutorialLayer?.SetActive(false);
             if (MapCanvas != null) MapCanvas.SortingOrder = 1;
             return;

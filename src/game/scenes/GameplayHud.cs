@@ -9,7 +9,7 @@ namespace Quillmoor.Game.Scenes;
 
 /// <summary>
 /// The driving HUD: level number, coins, pause, map and respawn buttons with their tries, speed and fuel,
-/// the minimap, the direction hint, and the on-screen pedals and steering buttons.
+/// the minimap, the direction hint, and the on-screen driving controls (see <see cref="GameplayControls"/>).
 /// </summary>
 internal static class GameplayHud
 {
@@ -41,7 +41,7 @@ internal static class GameplayHud
         Respawn(demo, gm, ui);
         Readout(demo, gm);
 
-        Controls(hud.Owner, gm, ui, input);
+        GameplayControls.Build(hud.Owner, gm, ui, input);
         // After the controls, so the indicator's arrow and distance stay readable where it passes over them.
         Navigation(hud.Owner, gm);
 
@@ -61,6 +61,9 @@ internal static class GameplayHud
         gm.mapTarget = nav.System;
         gm.miniMapPanel = nav.MiniMapPanel;
         gm.indicatorPanel = nav.IndicatorPanel;
+        // The destination marker keeps off the steering and the pedals when it runs along the bottom edge.
+        nav.Indicator.LeftCornerClear = GameplayControls.LeftCorner;
+        nav.Indicator.RightCornerClear = GameplayControls.RightCorner;
     }
 
     private static void Respawn(SceneObject demo, GameManager gm, UIManager ui)
@@ -94,28 +97,5 @@ internal static class GameplayHud
         readout.speed = speed;
         readout.fuelFill = fill;
         _ = gm;
-    }
-
-    private static void Controls(SceneObject hud, GameManager gm, UIManager ui, MobileInputProvider input)
-    {
-        var controls = Ui.Element(hud, "MobileControls").Owner;
-        gm.mobileControls = controls;
-        var left = Pedal(controls, "SteerLeft", "<", UiAlign.BottomLeft, new Vector2(24f, -BottomInset), new Vector2(120f, 120f), PedalKind.Left, input, Glass);
-        var right = Pedal(controls, "SteerRight", ">", UiAlign.BottomLeft, new Vector2(160f, -BottomInset), new Vector2(120f, 120f), PedalKind.Right, input, Glass);
-        ui.buttonControls = [left, right];
-        Pedal(controls, "Brake", "BRAKE", UiAlign.BottomRight, new Vector2(-170f, -BottomInset), new Vector2(130f, 140f), PedalKind.Brake, input, MenuKit.Warn.WithAlpha(0.85f));
-        Pedal(controls, "Gas", "GAS", UiAlign.BottomRight, new Vector2(-24f, -BottomInset), new Vector2(130f, 150f), PedalKind.Throttle, input, MenuKit.Go.WithAlpha(0.85f));
-        ui.controlType = input;
-    }
-
-    private static SceneObject Pedal(SceneObject parent, string name, string label, UiAlign place, Vector2 offset, Vector2 size, PedalKind kind, MobileInputProvider input, UiColor colour)
-    {
-        var img = Ui.Panel(parent, name, colour, 22f).At(place, size, offset);
-        img.Shadow = new UiShadow(UiColor.Black.WithAlpha(0.3f), new Vector2(0f, 5f));
-        Ui.Text(img.Owner, "Label", label, 30f, UiAlign.Center, UiColor.White).Bold = true;
-        var p = img.Owner.AddComponent<PedalButton>();
-        p.Input = input;
-        p.Kind = kind;
-        return img.Owner;
     }
 }

@@ -51,6 +51,7 @@ internal static class GameplayPanels
         Button(card.Owner, "HomeButton", "HOME", MenuKit.Blue, ui.Home, -190f, -28f);
         Button(card.Owner, "ResumeButton", "RESUME", MenuKit.Go, ui.Resume, 0f, -28f);
         Button(card.Owner, "RestartButton", "RESTART", MenuKit.Warn, ui.Replay, 190f, -28f);
+        GameplayControlsDialogue.Build(card.Owner, ui);
         ui.pausePnl!.SetActive(false);
     }
 
@@ -121,7 +122,13 @@ internal static class GameplayPanels
     {
         var dim = Ui.Panel(parent, "TutorialLayer", UiColor.Black.WithAlpha(0.55f));
         Ui.Text(dim.Owner, "Hint", "Tap MAP to see your route", 34f, UiAlign.Right, UiColor.White)
-            .At(UiAlign.TopRight, new Vector2(520f, 60f), new Vector2(-170f, 98f)).Bold = true;
+            .At(UiAlign.TopRight, new Vector2(520f, 60f), new Vector2(-170f, 88f)).Bold = true;
+        Ui.Text(dim.Owner, "Note", "The truck waits until you have looked.", 22f, UiAlign.Right, UiColor.White.WithAlpha(0.85f))
+            .At(UiAlign.TopRight, new Vector2(520f, 36f), new Vector2(-170f, 140f));
+        // A gold frame round the map button, which its own canvas lifts above this layer.
+        var frame = Ui.Panel(dim.Owner, "MapFrame", UiColor.Clear, 18f).At(UiAlign.TopRight, new Vector2(140f, 84f), new Vector2(-14f, 86f));
+        frame.Outline = new UiOutline(MenuKit.Gold, 5f);
+        frame.RaycastTarget = false;
         ui.tutorialLayer = dim.Owner;
         dim.Owner.SetActive(false);
     }

@@ -27,6 +27,18 @@ public sealed class DestinationIndicator : Behaviour
     /// <summary>How far inside the canvas edge the marker stays, canvas units.</summary>
     public float EdgeMargin = 56f;
 
+    /// <summary>
+    /// Width and height (canvas units) of the bottom-left corner kept clear for on-screen controls: a marker
+    /// that would land there moves up above it, still pointing the same way. Zero keeps nothing clear.
+    /// </summary>
+    public Vector2 LeftCornerClear;
+
+    /// <summary>The same for the bottom-right corner.</summary>
+    public Vector2 RightCornerClear;
+
+    /// <summary>Room the marker and its distance text take below and beside its centre, canvas units.</summary>
+    public float MarkerReach = 48f;
+
     /// <summary>Height above the destination where the marker hovers when it is in view, m.</summary>
     public float HoverHeight = 6f;
 
@@ -80,10 +92,23 @@ public sealed class DestinationIndicator : Behaviour
             float k = MathF.Min(inner.X / MathF.Max(1e-3f, MathF.Abs(offset.X)), inner.Y / MathF.Max(1e-3f, MathF.Abs(offset.Y)));
             offset *= MathF.Min(1f, k);
         }
+        float degrees = inView ? 180f : MathF.Atan2(offset.X, -offset.Y) * MathX.Rad2Deg;
+        offset = KeepCornersClear(offset, canvas);
         marker.AnchorMin = marker.AnchorMax = new Vector2(0.5f);
         marker.AnchoredPosition = offset;
-        float degrees = inView ? 180f : MathF.Atan2(offset.X, -offset.Y) * MathX.Rad2Deg;
         if (Arrow != null) Arrow.Owner.LocalEulerAngles = new Vector3(0f, 0f, degrees);
+    }
+
+    /// <summary>Moves a marker (offset from the canvas centre) up out of a kept-clear bottom corner.</summary>
+    private Vector2 KeepCornersClear(Vector2 offset, Vector2 canvas)
+    {
+        float x = canvas.X * 0.5f + offset.X, bottom = canvas.Y * 0.5f + offset.Y + MarkerReach;
+        var corner = x < canvas.X * 0.5f ? LeftCornerClear : RightCornerClear;
+        float fromSide = x < canvas.X * 0.5f ? x : canvas.X - x;
+        if (corner.X <= 0f || corner.Y <= 0f || fromSide - MarkerReach > corner.X) return offset;
+        float top = canvas.Y - corner.Y;
+        if (bottom > top) offset.Y -= bottom - top;
+        return offset;
     }
 
     private string MetresText(int m)

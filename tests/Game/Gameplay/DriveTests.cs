@@ -27,15 +27,17 @@ public class DriveTests
     [InlineData(16)]
     public void EveryLevelCanBeDrivenToItsFinish(int level)
     {
-        using var g = LevelRun.Open(level, save: s =>
-        {
-            s.SetInt("Level", 16);
-            s.SetInt("Tutorial", 1);
-        });
+        using var g = LevelRun.Open(level, save: s => s.SetInt("Level", 16));
         var route = Objects.FindComponent<LineVisual>()!.Points.ToList();
         var pilot = new Autopilot(LevelRun.Gm._vc!, route, RoadGraph.Active!);
         bool done = LevelRun.RunUntil(g, () =>
         {
+            // The second level's map tutorial holds the truck until the map has been opened: look and drive on.
+            if (LevelRun.Ui.tutorialLayer!.ActiveSelf)
+            {
+                LevelRun.Gm.Map3D();
+                LevelRun.Gm.Map3D();
+            }
             pilot.Step();
             return UIManager.isLevelComplete;
         }, 600);

@@ -37,9 +37,9 @@ public class HudNavigationTests
         float bottom = UiScale.CanvasSize.Y - 56f;
         var controls = new List<UiRect>();
         var root = LevelRun.Gm.mobileControls!;
-        root.GetComponentsInChildren(controls);
+        root.GetComponentsInChildren(controls, includeInactive: true);
         controls.RemoveAll(r => r.Owner == root);
-        Assert.Equal(8, controls.Count);
+        Assert.Superset(new HashSet<string> { "SteerLeft", "SteerRight", "SteeringWheel", "ControlSwitch", "Gauge", "Brake", "Gas" }, controls.Select(r => r.Owner.Name).ToHashSet());
         Assert.All(controls, r => Assert.True(r.Bounds.Bottom <= bottom, $"{r.Owner.Name} reaches {r.Bounds.Bottom}, the banner starts at {bottom}"));
     }
 }

@@ -5,7 +5,8 @@ namespace Quillmoor.Platform.Vehicles;
 
 /// <summary>
 /// Turns an orbit camera while the pointer drags: a drag counts when the button went down inside
-/// <see cref="Area"/> and lasts until it is let go, wherever the pointer goes meanwhile.
+/// <see cref="Area"/> away from the UI (a press on the steering wheel or a button is theirs) and lasts
+/// until it is let go, wherever the pointer goes meanwhile.
 /// </summary>
 public sealed class ScreenDragArea : Behaviour
 {
@@ -24,7 +25,7 @@ public sealed class ScreenDragArea : Behaviour
 
     protected override void Update()
     {
-        if (Controls.GetMouseButtonDown(0)) dragging = Area.Contains(Controls.MousePosition);
+        if (Controls.GetMouseButtonDown(0)) dragging = Area.Contains(Controls.MousePosition) && !UI.UiEventSystem.PointerOverUi;
         if (!Controls.GetMouseButton(0))
         {
             dragging = false;

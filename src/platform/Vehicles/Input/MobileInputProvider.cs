@@ -1,13 +1,16 @@
 using Quillmoor.Platform.Engine;
 using Quillmoor.Platform.Input;
+using Quillmoor.Platform.UI;
 
 namespace Quillmoor.Platform.Vehicles;
 
 /// <summary>
 /// The on-screen driving controls' input: pedals, handbrake, and a horizontal axis taken from the wheel,
 /// the buttons or tilt, as <see cref="Mode"/> says. The UI sets the fields; trucks add this to the keyboard.
-/// Tilt reads <see cref="TiltSource"/> when set (a gamepad stick, later); otherwise the mouse's horizontal
-/// distance from the middle of the screen, once the mouse has moved.
+/// Tilt reads <see cref="TiltSource"/> when set. Otherwise, on the desktop, the mouse is the tilted phone:
+/// its horizontal distance from the middle of the screen, once it has moved, and centred while it is over
+/// the UI (so reaching for a pedal does not swing the truck). With a gamepad connected its stick, which
+/// steers in every mode already, stands for the tilt and the mouse is left alone.
 /// </summary>
 public sealed class MobileInputProvider : Behaviour
 {
@@ -46,7 +49,7 @@ public sealed class MobileInputProvider : Behaviour
         {
             float t = 0f;
             if (TiltSource != null) t = TiltSource();
-            else if (mouseMoved && Screen.Width > 0)
+            else if (mouseMoved && Screen.Width > 0 && !Controls.Gamepad.Connected && !UiEventSystem.PointerOverUi)
             {
                 float half = Screen.Width * 0.5f;
                 t = (Controls.MousePosition.X - half) / (half * MathF.Max(TiltRange, 0.05f));

@@ -9,6 +9,6 @@ public enum SteeringMode
     /// <summary>Left and right buttons.</summary>
     Buttons,
 
-    /// <summary>Tilting the device (on the desktop: the mouse's distance from the screen's middle).</summary>
+    /// <summary>Tilting the device (on the desktop: the mouse's distance from the screen's middle, or a gamepad's stick).</summary>
     Accelerometer,
 }
