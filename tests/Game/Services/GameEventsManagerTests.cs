@@ -5,6 +5,7 @@ using Quillmoor.Game.Services;
 using Quillmoor.Game.State;
 using Quillmoor.Game.Tests.Ads;
 using Quillmoor.Platform.Analytics;
+using Quillmoor.Platform.Automation;
 using Quillmoor.Platform.Engine;
 
 namespace Quillmoor.Game.Tests.Services;
@@ -46,6 +47,24 @@ public class GameEventsManagerTests
         }
         // Only AppMetrica hears about it.
         Assert.All(AnalyticsOutbox.Recent, e => Assert.Equal(AppMetrica.Service, e.Service));
+    }
+
+    [Fact]
+    public void AScriptReachesTheManagerTheSplashBringsAndChecksTheNestedEvents()
+    {
+        using var game = new GameWorld();
+        game.Load(SceneNames.Splash);
+        var output = new StringWriter();
+        var runner = new ScriptRunner(game.Host, output);
+        AnalyticsScriptSteps.AddTo(runner);
+        int code = runner.Run(
+        [
+            "call GameEventsManager.LevelStart 12",
+            @"expect-event AppMetrica Quillmoor ""{\""Main_Menu\"":{\""Level_Selection\"":{\""Level_12\"":\""Start\""}}}""",
+            "call GameEventsManager.TruckSelected 3 7",
+            @"expect-event AppMetrica Quillmoor ""{\""Main_Menu\"":{\""Level_Selection\"":{\""Level_3\"":\""Truck_Selected_7\""}}}""",
+        ]);
+        Assert.True(code == 0, output.ToString());
     }
 
     [Fact]
