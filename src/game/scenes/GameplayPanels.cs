@@ -40,6 +40,8 @@ internal static class GameplayPanels
         ui.lvlObjective = Line(card.Owner, "Objective", "", 30f, 130f, MenuKit.Ink);
         Button(card.Owner, "StartButton", "START", MenuKit.Go, ui.StartLevel, 0f, -28f, 240f);
         ui.diaObj!.SetActive(false);
+        // Added while closed: the medium rectangle shows exactly while the intro is open.
+        ui.diaObj.AddComponent<Services.BigBannerHandler>();
     }
 
     private static void Pause(SceneObject parent, UIManager ui)
