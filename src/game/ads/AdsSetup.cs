@@ -20,6 +20,7 @@ public static class AdsSetup
         m.Admob = o.AddComponent<AdNetworkAdmob>();
         m.Applovin = o.AddComponent<AdNetworkAppLovin>();
         m.RemoteSettings = o.AddComponent<FetchAdsRemoteSettings>();
+        o.AddComponent<GameEventsManager>();
         if (startNetworks) o.AddComponent<AdNetworksStarter>();
         return m;
     }

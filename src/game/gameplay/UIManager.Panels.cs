@@ -43,6 +43,7 @@ public sealed partial class UIManager
         isGamePaused = true;
         Time.Scale = 0f;
         AdsManager.Instance?.ShowInterstitial("GamePause");
+        Services.GameEventsManager.instace?.LevelPause(LevelText);
     }
 
     private void OpenComplete()
@@ -52,6 +53,7 @@ public sealed partial class UIManager
         MusicBase.Instance?.Play(0);
         AdsManager.Instance?.ShowInterstitial("LevelComplete");
         Report("Completed");
+        Services.GameEventsManager.instace?.LevelComplete(LevelText);
         isLevelComplete = true;
     }
 
@@ -82,6 +84,7 @@ public sealed partial class UIManager
         Log.Info("Level Fail");
         MusicBase.Instance?.Play(0);
         Report("Failed", str_FailReason ?? "");
+        Services.GameEventsManager.instace?.LevelFail(LevelText);
         DailyRewardOrMrec();
     }
 

@@ -52,6 +52,8 @@ public sealed partial class UIManager
         diaObj?.SetActive(false);
         AdsManager.Instance?.HideMREC();
         revived = false;
+        GameEventsManager.instace?.LevelStart(LevelText);
+        GameEventsManager.instace?.TruckSelected(LevelText, TruckText);
         isGamePaused = false;
         isLevelComplete = false;
         isLevelFailed = false;

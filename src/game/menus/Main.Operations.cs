@@ -15,6 +15,7 @@ public sealed partial class Main
         if (scroll != null) scroll.StartingScreen = unlockedLevel;
         mainMenu?.SetActive(false);
         canExit = false;
+        Services.GameEventsManager.instace?.EnterInLevelSalection();
     }
 
     public void Back()
@@ -24,6 +25,7 @@ public sealed partial class Main
         mainMenu?.SetActive(true);
         lvlsMenu?.SetActive(false);
         canExit = true;
+        Services.GameEventsManager.instace?.ExitFromLevelSelection();
     }
 
     public void LoadLevel(int levelIndex)
@@ -36,6 +38,7 @@ public sealed partial class Main
         GameConstants.slctdLvl = levelIndex;
         slctdLvl = levelIndex;
         scroll?.GoToScreen(levelIndex);
+        Services.GameEventsManager.instace?.ExitFromLevelSelection();
         if (levelIndex > 2)
         {
             LoadNextScene("Garage");

@@ -87,6 +87,7 @@ public sealed partial class Main : Behaviour
         AdsManager.Instance?.ShowBanner();
         LevelManager(unlockedLevel);
         canExit = true;
+        Services.GameEventsManager.instace?.EnterInMainMenu();
     }
 
     protected override void Start()
@@ -100,6 +101,7 @@ public sealed partial class Main : Behaviour
             if (scroll != null) scroll.StartingScreen = unlockedLevel;
             mainMenu?.SetActive(false);
             canExit = false;
+            Services.GameEventsManager.instace?.EnterInLevelSalection();
             GameConstants.garageBack = false;
             GameConstants.gameplayNext = false;
         }
@@ -121,6 +123,7 @@ public sealed partial class Main : Behaviour
         if (timedListening != null) timedListening.onClaimPrize -= OnClaimPrizeTimedRewards;
         dailyListening = null;
         timedListening = null;
+        Services.GameEventsManager.instace?.ExitFromMainMenu();
     }
 
     private void WelcomeBackCheck()

@@ -40,6 +40,8 @@ internal static class GameplayPanels
         ui.lvlObjective = Line(card.Owner, "Objective", "", 30f, 130f, MenuKit.Ink);
         Button(card.Owner, "StartButton", "START", MenuKit.Go, ui.StartLevel, 0f, -28f, 240f);
         ui.diaObj!.SetActive(false);
+        // Added while closed: the medium rectangle shows exactly while the intro is open.
+        ui.diaObj.AddComponent<Services.BigBannerHandler>();
     }
 
     private static void Pause(SceneObject parent, UIManager ui)
@@ -69,7 +71,8 @@ internal static class GameplayPanels
         Line(card.Owner, "DistanceCaption", "DISTANCE", 22f, 212f, MenuKit.Muted).Bold = true;
         ui.distance = Line(card.Owner, "Distance", "0 m", 34f, 240f, MenuKit.Ink);
         ui.distance.Bold = true;
-        var twice = Button(card.Owner, "DoubleReward", "WATCH AD: 2X COINS", MenuKit.Gold, () => RewardedAd(ui.Lvl2XReward, "WATCH AD: 2X COINS"), 0f, -108f, 420f);
+        var twice = Button(card.Owner, "DoubleReward", "WATCH AD: 2X COINS", MenuKit.Gold, RewardedButtons.Unbound, 0f, -108f, 420f);
+        RewardedButtons.Bind(twice, "WATCH AD: 2X COINS", ui.Lvl2XReward);
         twice.Owner.Find("Label")!.GetComponent<UiText>()!.Color = MenuKit.Ink;
         ui.doubleReward = twice;
         Button(card.Owner, "HomeButton", "HOME", MenuKit.Blue, ui.Home, -190f, -28f);
@@ -87,7 +90,7 @@ internal static class GameplayPanels
         ui.countDownText = Ui.Text(ring.Owner, "CountDown", "5", 64f, UiAlign.Center, UiColor.White);
         ui.countDownText.Bold = true;
         Line(card.Owner, "Offer", "Watch a video to respawn at your last checkpoint.", 24f, 230f, MenuKit.Ink, 480f);
-        Button(card.Owner, "ReviveButton", "REVIVE", MenuKit.Go, () => RewardedAd(gm.RewardedVideoRespawn, "REVIVE"), -110f, -28f, 200f);
+        RewardedButtons.Bind(Button(card.Owner, "ReviveButton", "REVIVE", MenuKit.Go, RewardedButtons.Unbound, -110f, -28f, 200f), "REVIVE", gm.RewardedVideoRespawn);
         Button(card.Owner, "NoThanksButton", "NO THANKS", MenuKit.Muted, ui.CancelRewardedVideo, 110f, -28f, 200f);
         ui.revivePnl!.SetActive(false);
     }
@@ -131,13 +134,5 @@ internal static class GameplayPanels
         frame.RaycastTarget = false;
         ui.tutorialLayer = dim.Owner;
         dim.Owner.SetActive(false);
-    }
-
-    /// <summary>Watches a rewarded video for the reward; with no ads manager running the reward is granted at once.</summary>
-    private static void RewardedAd(Action reward, string placement)
-    {
-        var ads = Ads.AdsManager.Instance;
-        if (ads != null && !ads.IsDestroyed) ads.ShowRewarded(reward, placement);
-        else reward();
     }
 }

@@ -50,6 +50,7 @@ public static partial class MainScene
         MenuKit.Button(card.Owner, "Yes", "LEAVE", MenuKit.Warn, main.OnExit, new Vector2(200f, 64f)).At(UiAlign.Bottom, new Vector2(200f, 64f), new Vector2(-115f, -28f));
         MenuKit.Button(card.Owner, "No", "STAY", MenuKit.Go, main.CloseExitPanel, new Vector2(200f, 64f)).At(UiAlign.Bottom, new Vector2(200f, 64f), new Vector2(115f, -28f));
         main.exitPanel!.SetActive(false);
+        main.exitPanel.AddComponent<BigBannerHandler>();
     }
 
     private static void BuildWelcomeBack(SceneObject parent, Main main)

@@ -33,7 +33,7 @@ public static partial class MainScene
         timed.countdownMinutes = TimedRewardMinutes;
         host.AddComponent<IntegrationDailyRewards>();
         host.AddComponent<IntegrationTimedRewards>();
-        DailyRewardsPanel.Build(daily);
+        BuildDoubleClaim(daily, DailyRewardsPanel.Build(daily));
         TimedRewardsPanel.Build(timed);
     }
 

@@ -28,6 +28,8 @@ public static partial class MainScene
         BuildExit(popups.Owner, main);
         BuildWelcomeBack(popups.Owner, main);
         BuildRewards(popups.Owner, main);
+        BuildAdRewards(main);
+        TestAdsPanel.Build(main);
 
         (main.loading, main.loadingFill) = MenuKit.LoadingOverlay();
         new SceneObject("AppOpen").AddComponent<Services.AppOpenAdapter>();
