@@ -34,7 +34,9 @@ internal static class GarageWorld
     /// <summary>Presses the pointer over the bare drag area (no control there) and runs a frame.</summary>
     public static void Press(GameWorld g, Vector2 canvasPoint)
     {
+        // Moved there first, so the press itself carries no pointer movement.
         g.Host.Input.MousePosition = UiScale.CanvasToScreen(canvasPoint);
+        g.Step();
         g.Host.Input.SetMouseButton(0, true);
         g.Step();
     }
