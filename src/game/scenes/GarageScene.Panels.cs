@@ -64,7 +64,7 @@ public static partial class GarageScene
         {
             g.ClickSound();
             panel.SetActive(false);
-        }, new Vector2(180f, 64f)).At(UiAlign.Bottom, new Vector2(180f, 64f), new Vector2(130f, -36f));
+        }, new Vector2(200f, 76f)).At(UiAlign.Bottom, new Vector2(200f, 76f), new Vector2(140f, -36f));
         panel.SetActive(false);
         return panel;
     }
