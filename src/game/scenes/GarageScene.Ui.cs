@@ -116,7 +116,13 @@ public static partial class GarageScene
     /// <summary>A swaying hand over the truck with "Drag to look around": hidden for good after the first drag.</summary>
     private static SceneObject BuildGuide(SceneObject parent)
     {
-        var guide = Ui.Element(parent, "HandGuide").At(UiAlign.Center, new Vector2(320f, 150f), new Vector2(0f, 60f)).Owner;
+        var guide = Ui.Element(parent, "HandGuide").At(UiAlign.Center, new Vector2(440f, 150f), new Vector2(0f, 60f)).Owner;
+        foreach (var (side, glyph) in new[] { (UiAlign.TopLeft, "«"), (UiAlign.TopRight, "»") })
+        {
+            var arrow = Ui.Text(guide, "Arrow", glyph, 56f, UiAlign.Center, UiColor.White.WithAlpha(0.85f)).At(side, new Vector2(60f, 70f), new Vector2(0f, 20f));
+            arrow.Bold = true;
+            arrow.Shadow = new UiShadow(UiColor.Black.WithAlpha(0.5f), new Vector2(0f, 2f));
+        }
         var hand = Ui.Element(guide, "Hand").At(UiAlign.Top, new Vector2(80f, 100f), new Vector2(0f, 0f));
         var palm = Ui.Panel(hand.Owner, "Palm", UiColor.White.WithAlpha(0.92f), 16f).At(UiAlign.Bottom, new Vector2(52f, 52f), new Vector2(0f, 0f));
         palm.Shadow = new UiShadow(UiColor.Black.WithAlpha(0.35f), new Vector2(0f, 4f));
@@ -124,7 +130,7 @@ public static partial class GarageScene
         var tip = Ui.Image(hand.Owner, "Touch", MenuKit.Gold.WithAlpha(0.8f)).At(UiAlign.Top, new Vector2(30f, 30f), new Vector2(-6f, -14f));
         tip.Shape = UiShape.Ellipse;
         hand.Owner.AddComponent<HandGuide>();
-        var t = Ui.Text(guide, "Hint", "Drag to look around", 26f, UiAlign.Center, UiColor.White).At(UiAlign.Bottom, new Vector2(320f, 36f));
+        var t = Ui.Text(guide, "Hint", "Drag to look around", 26f, UiAlign.Center, UiColor.White).At(UiAlign.Bottom, new Vector2(440f, 36f));
         t.Bold = true;
         t.Shadow = new UiShadow(UiColor.Black.WithAlpha(0.6f), new Vector2(0f, 2f));
         var graphics = new List<UiGraphic>();

@@ -8,7 +8,7 @@ namespace Quillmoor.Game.Menus;
 public sealed class HandGuide : Behaviour
 {
     /// <summary>How far to each side, in canvas units.</summary>
-    public float reach = 140f;
+    public float reach = 110f;
 
     /// <summary>Seconds for one sway there and back.</summary>
     public float period = 2.4f;
