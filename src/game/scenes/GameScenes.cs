@@ -10,7 +10,7 @@ public static class GameScenes
         scenes.Register(SceneNames.Splash, SplashScene.Build);
         scenes.Register(SceneNames.Boot, BootScene.Build);
         scenes.Register(SceneNames.Main, MainScene.Build);
-        scenes.Register(SceneNames.Garage, PlaceholderScene.Build);
+        scenes.Register(SceneNames.Garage, GarageScene.Build);
         scenes.Register(SceneNames.Character, CharacterScene.Build);
         scenes.Register(SceneNames.Gameplay, GameplayScene.Build);
         scenes.Register(ShowcaseScene.Name, ShowcaseScene.Build);

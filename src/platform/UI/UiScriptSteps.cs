@@ -11,6 +11,8 @@ namespace Quillmoor.Platform.UI;
 /// <item><c>pointer-click X Y</c>: the pointer moves there, is pressed for one frame and released the next.</item>
 /// <item><c>pointer-drag X1 Y1 X2 Y2 SECONDS</c>: pressed at the first point, moved evenly to the second over
 /// that much time, released there.</item>
+/// <item><c>pointer-hold X1 Y1 X2 Y2 SECONDS</c>: the same, but the pointer stays pressed at the second point
+/// (for checks or a screenshot in the middle of a drag) until <c>pointer-release</c>.</item>
 /// <item><c>type TEXT</c>: the text is typed into the focused field in one frame.</item>
 /// </list>
 /// </summary>
@@ -20,6 +22,8 @@ public static class UiScriptSteps
     {
         runner.AddStep("pointer-click", PointerClick);
         runner.AddStep("pointer-drag", PointerDrag);
+        runner.AddStep("pointer-hold", PointerHold);
+        runner.AddStep("pointer-release", PointerRelease);
         runner.AddStep("type", Type);
     }
 
@@ -35,6 +39,24 @@ public static class UiScriptSteps
     }
 
     private static void PointerDrag(ScriptContext c)
+    {
+        PointerHold(c);
+        Release(c.Host);
+    }
+
+    private static void PointerRelease(ScriptContext c)
+    {
+        c.Expect(0);
+        Release(c.Host);
+    }
+
+    private static void Release(Hosting.GameHost host)
+    {
+        host.Input.SetMouseButton(0, false);
+        host.Step();
+    }
+
+    private static void PointerHold(ScriptContext c)
     {
         c.Expect(5);
         var from = ToScreen(c, 0);
@@ -57,8 +79,6 @@ public static class UiScriptSteps
             if (t >= 1f) break;
         }
         input.MousePosition = to;
-        input.SetMouseButton(0, false);
-        host.Step();
     }
 
     private static void Type(ScriptContext c)

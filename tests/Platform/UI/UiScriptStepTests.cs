@@ -62,6 +62,21 @@ public class UiScriptStepTests
     }
 
     [Fact]
+    public void AHeldDragStaysPressedUntilReleased()
+    {
+        var m = new Menu();
+        using var ui = Build(m);
+        var (code, output) = ui.Run("pointer-hold 116 416 316 416 0.25");
+        Assert.True(code == 0, output);
+        Assert.True(ui.Host.Input.GetMouseButton(0));
+        Assert.Equal(0.5f, m.Volume!.Value, 3);
+        (code, output) = ui.Run("pointer-release");
+        Assert.True(code == 0, output);
+        Assert.False(ui.Host.Input.GetMouseButton(0));
+        Assert.Equal(0.5f, m.Volume.Value, 3);
+    }
+
+    [Fact]
     public void ClickByNameUsesTheButtonAndRefusesOneThatIsNotInteractable()
     {
         var m = new Menu();
