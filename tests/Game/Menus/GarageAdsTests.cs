@@ -24,7 +24,9 @@ public class GarageAdsTests
         Assert.True(ads.BannerStatus);
         Assert.False(ads.MrecStatus);
 
-        var adapters = Objects.FindComponents<RewardedAdAdapter>(includeInactive: true);
+        // The reward panels that survive every load carry a rewarded button of their own; only the garage's count.
+        var adapters = Objects.FindComponents<RewardedAdAdapter>(includeInactive: true)
+            .Where(a => a.PlacementName != "WATCH AD: 2X").ToList();
         Assert.Equal(["RewardCoins", "RewardTruck"], adapters.Select(a => a.PlacementName).Order());
         var garage = Objects.FindComponent<Garage>()!;
         garage.NextTruck();
