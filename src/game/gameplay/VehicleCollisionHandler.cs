@@ -165,6 +165,8 @@ public sealed class VehicleCollisionHandler : Behaviour
 
     protected override void OnTriggerExit(Collider other)
     {
+        // A volume that was switched off (a station or spot used up) has not been left.
+        if (!other.Owner.ActiveInHierarchy) return;
         switch (other.Tag)
         {
             case "Fuel&Finish":

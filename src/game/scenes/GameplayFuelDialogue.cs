@@ -14,11 +14,10 @@ namespace Quillmoor.Game.Scenes;
 /// </summary>
 internal static class GameplayFuelDialogue
 {
-    /// <summary>The purchase buttons: litres shown and the price in coins (every 10 coins buy one litre).</summary>
-    private static readonly (string Label, int Price)[] Purchases = [("+10 L", 100), ("+25 L", 250), ("+50 L", 500)];
-
     public static void Build(UIManager ui, SceneObject[] trucks)
     {
+        // The purchase buttons: litres shown and the price in coins (every 10 coins buy one litre).
+        (string Label, int Price)[] purchases = [("+10 L", 100), ("+25 L", 250), ("+50 L", 500)];
         var canvas = Ui.Canvas("FuelCanvas", 9);
         var card = MenuKit.Modal(canvas.Owner, "FuelDialogue", "FUEL STATION", new Vector2(760f, 540f));
         ui.diaFuel = card.Owner.Parent;
@@ -29,10 +28,10 @@ internal static class GameplayFuelDialogue
         Gauge(card.Owner, ui);
 
         var buttons = new List<UiButton>();
-        for (int i = 0; i < Purchases.Length; i++)
+        for (int i = 0; i < purchases.Length; i++)
         {
-            int price = Purchases[i].Price;
-            var b = Big(card.Owner, "Buy" + price, Purchases[i].Label + "\n" + price + " coins", MenuKit.Blue, () => ui.FillFuel(price), (i - 1) * 232f, 292f, 212f);
+            int price = purchases[i].Price;
+            var b = Big(card.Owner, "Buy" + price, purchases[i].Label + "\n" + price + " coins", MenuKit.Blue, () => ui.FillFuel(price), (i - 1) * 232f, 292f, 212f);
             buttons.Add(b);
         }
         var watch = Big(card.Owner, "RewardedFuel", "WATCH AD\n+10 L FREE", MenuKit.Gold, () => { }, -116f, 400f, 330f);

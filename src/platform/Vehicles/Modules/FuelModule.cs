@@ -53,7 +53,8 @@ public sealed class FuelModule : VehicleModule
     {
         Restore();
         Enabled?.Invoke(this);
-        previousAmount = Amount;
+        // A tank that starts empty counts as running dry at the first step, so the notification is not missed.
+        previousAmount = MathF.Max(Amount, float.Epsilon);
     }
 
     protected internal override void FixedStep(float dt)
@@ -99,7 +100,7 @@ public sealed class FuelModule : VehicleModule
         if (StoreKey == null) return;
         float stored = Prefs.HasKey(StoreKey) ? Prefs.GetFloat(StoreKey, float.NaN) : float.NaN;
         if (float.IsFinite(stored)) Amount = Math.Clamp(stored, 0f, Capacity);
-        else Prefs.SetFloat(StoreKey, Amount);
+        if (Amount != stored) Prefs.SetFloat(StoreKey, Amount);
         exact = Amount;
     }
 
