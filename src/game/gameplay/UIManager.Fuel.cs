@@ -52,16 +52,16 @@ public sealed partial class UIManager
     /// The tank ran dry away from a station: once the level is under way and nothing else is on screen, the
     /// fuel dialogue opens where the truck stands, so the player can buy fuel, watch a video or give up.
     /// </summary>
-    public void OutOfFuelOnRoad()
-    {
-        if (isLevelComplete || isLevelFailed || (diaFuel?.ActiveSelf ?? true)) return;
-        StartRoutine(OpenFuelWhenFree());
-    }
+    public void OutOfFuelOnRoad() => StartRoutine(OpenFuelWhenFree());
 
     private IEnumerator OpenFuelWhenFree()
     {
-        while (diaObj is { ActiveSelf: true } || isGamePaused || VehicleCollisionHandler.isTriggered) yield return null;
-        if (isLevelComplete || isLevelFailed || (diaFuel?.ActiveSelf ?? true)) yield break;
+        while (true)
+        {
+            if (isLevelComplete || isLevelFailed || (diaFuel?.ActiveSelf ?? true)) yield break;
+            if (diaObj is not { ActiveSelf: true } && !isGamePaused) break;
+            yield return null;
+        }
         GameConstants.compAfterFuelFill = false;
         OpenDialogue("Fuel");
     }

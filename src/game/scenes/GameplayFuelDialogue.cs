@@ -34,7 +34,7 @@ internal static class GameplayFuelDialogue
             var b = Big(card.Owner, "Buy" + price, purchases[i].Label + "\n" + price + " coins", MenuKit.Blue, () => ui.FillFuel(price), (i - 1) * 232f, 292f, 212f);
             buttons.Add(b);
         }
-        var watch = Big(card.Owner, "RewardedFuel", "WATCH AD\n+10 L FREE", MenuKit.Gold, () => { }, -116f, 400f, 330f);
+        var watch = Big(card.Owner, "RewardedFuel", "WATCH AD\n+10 L FREE", MenuKit.Gold, () => { }, -116f, 400f, 444f);
         Rewarded(watch, ui);
         watch.Owner.Find("Label")!.GetComponent<UiText>()!.Color = MenuKit.Ink;
         watch.Owner.AddComponent<TweenPlayer>();
@@ -78,7 +78,7 @@ internal static class GameplayFuelDialogue
     /// <summary>Shown when the coins fall short: a free refuel for watching a video.</summary>
     private static UiButton[] Offer(SceneObject card, UIManager ui)
     {
-        var panel = Ui.Panel(card, "RewardedVideoPanel", MenuKit.Night.WithAlpha(0.96f), 22f).At(UiAlign.Bottom, new Vector2(700f, 250f), new Vector2(0f, -24f));
+        var panel = Ui.Panel(card, "RewardedVideoPanel", MenuKit.Night, 22f).At(UiAlign.Bottom, new Vector2(700f, 250f), new Vector2(0f, -24f));
         Ui.Text(panel.Owner, "Short", "NOT ENOUGH COINS", 30f, UiAlign.Center, MenuKit.Warn).At(UiAlign.Top, new Vector2(660f, 40f), new Vector2(0f, 18f)).Bold = true;
         Ui.Text(panel.Owner, "Note", "Watch a short video and get 10 litres for free.", 24f, UiAlign.Center, UiColor.White)
             .At(UiAlign.Top, new Vector2(660f, 36f), new Vector2(0f, 66f));
