@@ -11,7 +11,7 @@ public class FuelDialogueTests
 {
     private static UIManager Ui => LevelRun.Ui;
 
-    /// <summary>Level 5 has a plain fuel station half way; the save holds the given coins and tank (the second truck's holds 60).</summary>
+    /// <summary>Level 5 has a plain fuel station half way; the save holds the given coins and tank.</summary>
     private static GameWorld AtStation(int coins, float fuel, string tag = "Fuel", int level = 4)
     {
         var g = LevelRun.Open(level, 1, s =>
@@ -42,12 +42,19 @@ public class FuelDialogueTests
     }
 
     [Theory]
-    [InlineData(1000, 55f, 100, 60f)]
+    [InlineData(1000, 45f, 100, 50f)]
     [InlineData(1000, 20f, 95, 29f)]
     [InlineData(100, 0f, 100, 10f)]
     public void APurchaseChargesItsPriceAndFillsOneUnitPerTenCoinsUpToTheTank(int coins, float fuel, int price, float after)
     {
-        using var g = AtStation(coins, fuel);
+        // The starter truck's tank holds 50.
+        using var g = LevelRun.Open(0, save: s =>
+        {
+            s.SetInt("Money", coins);
+            s.SetFloat("Fuel", fuel);
+        });
+        Ui.OpenDialogue("Fuel");
+        Assert.Equal(50f, Ui.fuelModule!.Capacity);
         Ui.FillFuel(price);
         Assert.Equal(coins - price, LevelRun.Money);
         Assert.Equal((coins - price).ToString(System.Globalization.CultureInfo.InvariantCulture), Ui.cashText!.Text);

@@ -57,10 +57,13 @@ public class VehicleTriggerTests
         {
             var cp = checkpoints[i];
             cp.Name = names[i];
-            var cabin = cp.GetComponent<RespawnHandler>()!.cabinPos!.Position;
+            var handler = cp.GetComponent<RespawnHandler>()!;
+            Assert.Null(handler.cabinPos!.Parent);
+            Assert.Null(handler.trailerPos!.Parent);
+            var cabin = handler.cabinPos.Position;
             Touch(g, cp);
             Away(g);
-            Assert.True(cp.IsDestroyed, "a collected checkpoint disappears");
+            Assert.True(cp.IsDestroyed && handler.cabinPos.IsDestroyed, "a collected checkpoint disappears with its poses");
             Assert.Equal(cabin, LevelRun.Gm.cabinRespawnPos!.Position);
         }
         Assert.Equal(before + 10 * names.Length, LevelRun.Money);
