@@ -11,7 +11,7 @@ public sealed class GameplayKeys : Behaviour
         var ui = UIManager.instance;
         var gm = GameManager.instance;
         if (ui == null || gm == null) return;
-        bool driving = !(ui.diaObj?.ActiveSelf ?? false) && !UIManager.isLevelComplete && !UIManager.isLevelFailed;
+        bool driving = !(ui.diaObj?.ActiveSelf ?? false) && !(ui.diaFuel?.ActiveSelf ?? false) && !UIManager.isLevelComplete && !UIManager.isLevelFailed;
         bool mapOpen = gm.mapEnv?.ActiveSelf ?? false;
         if (Controls.BackPressed)
         {

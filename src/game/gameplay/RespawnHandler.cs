@@ -9,4 +9,19 @@ public sealed class RespawnHandler : Behaviour
     public SceneObject? trailerPos;
     public SceneObject? particles;
     public SceneObject? _prtcle;
+
+    /// <summary>The respawn poses leave their parent, keeping their world poses, so moving scenery cannot drag them.</summary>
+    protected override void OnEnable()
+    {
+        cabinPos?.SetParent(null, keepWorldPose: true);
+        trailerPos?.SetParent(null, keepWorldPose: true);
+    }
+
+    /// <summary>Creates the collect effect at the checkpoint; the effect sees to its own end.</summary>
+    public void CollectionParticles()
+    {
+        if (particles == null) return;
+        _prtcle = Objects.Instantiate(particles, Owner.Position, Owner.Rotation);
+        _prtcle.SetActive(true);
+    }
 }

@@ -29,6 +29,7 @@ internal static class GameplayMarkers
         handler.cabinPos = Pose(cp, "CabinPos", at, heading);
         var back = Direction(heading);
         handler.trailerPos = Pose(cp, "TrailerPos", at - back * GameplayLevels.TrailerBehind, heading);
+        handler.particles = CollectBurstTemplate(cp);
         return cp;
     }
 
@@ -60,6 +61,8 @@ internal static class GameplayMarkers
                 new Vector3(-5f + i * 2f, 6.1f, -0.2f), new Vector3(2f, 0.5f, 0.05f));
             _ = check;
         }
+        // The repair shop's finish also plays the service cut-scene for the second truck.
+        if (tag == "RepairFinish") CutScene(level, finish, tag);
         return finish;
     }
 
@@ -68,10 +71,15 @@ internal static class GameplayMarkers
     {
         var spot = Volume(level, tag, tag, at, heading, new Vector3(10f, 5f, 6f));
         Part(spot, "Ring", PrimitiveShape.Cylinder, Clear("SpotRing", "#4fc3f766"), new Vector3(0f, 0.1f, 0f), new Vector3(8f, 0.1f, 8f));
+        CutScene(level, spot, tag);
+        return spot;
+    }
+
+    private static void CutScene(SceneObject level, SceneObject trigger, string tag)
+    {
         var cut = new SceneObject("CutScene " + tag, level);
         cut.SetActive(false);
-        spot.AddComponent<CutSceneTrigger>().cutScene = cut;
-        return spot;
+        trigger.AddComponent<CutSceneTrigger>().cutScene = cut;
     }
 
     private static SceneObject Volume(SceneObject parent, string name, string tag, Vector2 at, float heading, Vector3 size)
@@ -83,6 +91,17 @@ internal static class GameplayMarkers
         box.Size = size;
         box.Center = new Vector3(0f, size.Y * 0.5f, 0f);
         return o;
+    }
+
+    /// <summary>The checkpoint's collect effect, waiting inactive: a ring of gold sparks that fly out and up.</summary>
+    private static SceneObject CollectBurstTemplate(SceneObject cp)
+    {
+        var burst = new SceneObject("CollectBurst", cp);
+        var gold = Glow("CollectSpark", "#ffd24a");
+        for (int i = 0; i < 12; i++) Part(burst, "Spark", PrimitiveShape.Box, gold, Vector3.Zero, new Vector3(0.8f));
+        burst.AddComponent<CollectBurst>();
+        burst.SetActive(false);
+        return burst;
     }
 
     /// <summary>Two posts either side of the road and a banner across.</summary>

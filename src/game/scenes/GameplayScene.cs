@@ -55,6 +55,7 @@ public static class GameplayScene
         uiObject.AddComponent<GameplayKeys>();
         GameplayHud.Build(gm, ui, input);
         GameplayPanels.Build(gm, ui);
+        GameplayFuelDialogue.Build(ui, allTrucks);
         (ui.loading, ui.loadingFill) = MenuKit.LoadingOverlay();
         _ = scene;
     }

@@ -54,6 +54,7 @@ internal static class GameplayTrucks
         GameplayTruckModel.Build(model, look, paint, trim, body);
 
         var vc = VehicleFactory.AddTruck(root, Setup(t));
+        vc.ModuleManager.GetModule<FuelModule>()!.StoreKey = State.PrefsHandler.fuel;
         root.Find("OrbitCamera")!.AddComponent<ViewCamera>().Far = 1400f;
         var cabin = root.Find("CabinCamera")!.AddComponent<ViewCamera>();
         cabin.Far = 1400f;

@@ -67,8 +67,12 @@ internal sealed class Autopilot
     /// <summary>The route point the truck is heading for.</summary>
     public int Next => source[Math.Min(seg + 1, source.Count - 1)];
 
+    /// <summary>Coins spent on fuel so far.</summary>
+    public int FuelSpent { get; private set; }
+
     public void Step()
     {
+        if (TendFuelStation() || StandInForCutScene()) return;
         var at = Flat(truck.Owner.Position);
         while (seg < line.Count - 2 && (Share(at, seg) >= 1f || Vector2.Distance(at, line[seg + 1]) < 4f)) seg++;
         float speed = truck.SpeedKmh / 3.6f;
@@ -97,6 +101,71 @@ internal sealed class Autopilot
             Back = speed > want + 1.6f ? 0.6f : 0f,
             Steer = steer,
         };
+    }
+
+    private bool dialogueSeen;
+
+    /// <summary>
+    /// At a fuel station the dialogue holds the truck: with less than half a tank the autopilot buys what fits
+    /// (in steps of 10 coins, as far as the coins go), otherwise it closes the dialogue and drives on.
+    /// Returns true while the station holds the truck.
+    /// </summary>
+    private bool TendFuelStation()
+    {
+        var ui = Quillmoor.Game.Gameplay.UIManager.instance;
+        if (ui?.diaFuel is not { ActiveSelf: true })
+        {
+            dialogueSeen = false;
+            return false;
+        }
+        truck.AutoInput = default;
+        if (dialogueSeen || ui.isFilling) return true;
+        dialogueSeen = true;
+        var tank = ui.fuelModule!;
+        int coins = Quillmoor.Platform.Storage.Prefs.GetInt("Money");
+        int price = Math.Min((int)(tank.Capacity - tank.Amount) * 10, coins / 10 * 10);
+        if (tank.Amount < tank.Capacity * 0.5f && price >= 10)
+        {
+            FuelSpent += price;
+            ui.FillFuel(price);
+        }
+        else
+        {
+            ui.CloseFuel();
+        }
+        return true;
+    }
+
+    /// <summary>
+    /// A cut-scene spot whose cut-scene object carries nothing that plays it would hold the truck for good; the
+    /// autopilot then ends it as its story does (the found truck and the service through the scene controller,
+    /// the trailer and cargo spots by driving on). A cut-scene that plays itself is left alone.
+    /// </summary>
+    private static bool StandInForCutScene()
+    {
+        foreach (var spot in Objects.FindComponents<Quillmoor.Game.Gameplay.CutSceneTrigger>(includeInactive: true))
+        {
+            var cut = spot.cutScene;
+            if (cut is not { ActiveSelf: true } || cut.GetComponentInChildren<Behaviour>(includeInactive: true) != null) continue;
+            cut.SetActive(false);
+            var gm = Quillmoor.Game.Gameplay.GameManager.instance!;
+            switch (spot.Owner.Tag)
+            {
+                case "NewTruck":
+                    gm.OnNewTruckFoundEnd();
+                    break;
+                case "RepairFinish":
+                    gm.OnTruckServiceEnd();
+                    break;
+                default:
+                    Quillmoor.Game.Gameplay.VehicleCollisionHandler.isTriggered = false;
+                    gm._vc?.Wake();
+                    gm._vc?.StartEngine();
+                    break;
+            }
+            return true;
+        }
+        return false;
     }
 
     /// <summary>The speed to drive at now, m/s: cruising, unless a bend or the finish within braking reach asks for less.</summary>

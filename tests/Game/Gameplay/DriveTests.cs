@@ -29,6 +29,7 @@ public class DriveTests
     {
         using var g = LevelRun.Open(level, save: s => s.SetInt("Level", 16));
         var route = Objects.FindComponent<LineVisual>()!.Points.ToList();
+        int checkpoints = Objects.FindComponents<RespawnHandler>().Count;
         var pilot = new Autopilot(LevelRun.Gm._vc!, route, RoadGraph.Active!);
         bool done = LevelRun.RunUntil(g, () =>
         {
@@ -43,6 +44,7 @@ public class DriveTests
         }, 600);
         Assert.True(done, $"stuck at {LevelRun.Gm.activeVehicle!.Position} heading for point {pilot.Next} of {route.Count} after {pilot.BackUps} back-ups, failed {UIManager.isLevelFailed} {UIManager.str_FailReason}, t={g.Host.World.Clock.GameTime}");
         Assert.False(UIManager.isLevelFailed);
-        Assert.Equal(250 + 250 * (level + 1), LevelRun.Money);
+        // Every checkpoint on the way paid its 10 coins once.
+        Assert.Equal(250 + 250 * (level + 1) + 10 * checkpoints - pilot.FuelSpent, LevelRun.Money);
     }
 }

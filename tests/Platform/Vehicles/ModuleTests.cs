@@ -60,4 +60,55 @@ public class ModuleTests
         rig.Step(2);
         Assert.True(rig.Truck.Engine.IsRunning);
     }
+
+    [Theory]
+    [InlineData(null, 50f)]
+    [InlineData(12.3f, 12.3f)]
+    [InlineData(80f, 50f)]
+    [InlineData(-3f, 0f)]
+    public void AStoredTankStartsFromTheSaveAndWritesEveryChangeBack(float? stored, float starts)
+    {
+        using var rig = new Rig();
+        var fuel = rig.Module<FuelModule>();
+        rig.Truck.Owner.SetActive(false);
+        if (stored is float v) Quillmoor.Platform.Storage.Prefs.SetFloat("Fuel", v);
+        fuel.StoreKey = "Fuel";
+        rig.Truck.Owner.SetActive(true);
+        Assert.Equal(starts, fuel.Amount, 0.01f);
+        Assert.Equal(fuel.Amount, Quillmoor.Platform.Storage.Prefs.GetFloat("Fuel"));
+
+        rig.Truck.StartEngine();
+        rig.Step(1.0);
+        if (starts > 0f) Assert.True(fuel.Amount < starts, "the running engine burns fuel");
+        Assert.Equal(fuel.Amount, Quillmoor.Platform.Storage.Prefs.GetFloat("Fuel"));
+        fuel.ApplyAmount(30f);
+        Assert.Equal(30f, Quillmoor.Platform.Storage.Prefs.GetFloat("Fuel"));
+    }
+
+    [Fact]
+    public void AStoredValueThatIsNoNumberGivesWayToTheTanksOwn()
+    {
+        using var rig = new Rig();
+        var fuel = rig.Module<FuelModule>();
+        rig.Truck.Owner.SetActive(false);
+        Quillmoor.Platform.Storage.Prefs.SetString("Fuel", "lots");
+        fuel.StoreKey = "Fuel";
+        rig.Truck.Owner.SetActive(true);
+        Assert.Equal(50f, fuel.Amount, 0.01f);
+        Assert.Equal(fuel.Amount, Quillmoor.Platform.Storage.Prefs.GetFloat("Fuel"));
+    }
+
+    [Fact]
+    public void ATankThatStartsEmptyNotifiesAtItsFirstStep()
+    {
+        using var rig = new Rig();
+        var fuel = rig.Module<FuelModule>();
+        int empty = 0;
+        fuel.OutOfFuel += () => empty++;
+        rig.Truck.Owner.SetActive(false);
+        fuel.Amount = 0f;
+        rig.Truck.Owner.SetActive(true);
+        rig.Step(0.5);
+        Assert.Equal(1, empty);
+    }
 }

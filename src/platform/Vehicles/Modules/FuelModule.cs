@@ -1,10 +1,13 @@
 using Quillmoor.Platform.Engine;
+using Quillmoor.Platform.Storage;
 
 namespace Quillmoor.Platform.Vehicles;
 
 /// <summary>
 /// The tank. While the engine runs it burns fuel by the power the engine makes, never less than the idle
 /// share; an empty tank stops the engine, and the out-of-fuel notification is raised once when it runs dry.
+/// With <see cref="StoreKey"/> set the tank lives in the save store: it starts from the stored amount and
+/// writes every change back, so fuel carries from one drive to the next.
 /// </summary>
 public sealed class FuelModule : VehicleModule
 {
@@ -29,6 +32,9 @@ public sealed class FuelModule : VehicleModule
     /// <summary>Litres per hour at full power, worked out each step from the engine's power and efficiency.</summary>
     public float MaxConsumptionPerHour = 20f;
 
+    /// <summary>The save key the amount lives under; null keeps the tank in memory only.</summary>
+    public string? StoreKey;
+
     /// <summary>The HUD fuel gauge, eased toward Amount ÷ Capacity.</summary>
     public IFillGauge? FuelBar;
 
@@ -45,8 +51,10 @@ public sealed class FuelModule : VehicleModule
 
     protected internal override void OnEnable()
     {
+        Restore();
         Enabled?.Invoke(this);
-        previousAmount = Amount;
+        // A tank that starts empty counts as running dry at the first step, so the notification is not missed.
+        previousAmount = MathF.Max(Amount, float.Epsilon);
     }
 
     protected internal override void FixedStep(float dt)
@@ -60,6 +68,7 @@ public sealed class FuelModule : VehicleModule
             if (Amount != (float)exact) exact = Amount;
             exact = Math.Clamp(exact - perHour / 3600.0 * dt, 0.0, Capacity);
             Amount = (float)exact;
+            Store();
             EaseBar(dt);
             Consumed?.Invoke(this);
             if (Amount <= 0f) engine.StopEngine();
@@ -77,8 +86,27 @@ public sealed class FuelModule : VehicleModule
     public void ApplyAmount(float amount)
     {
         Amount = Math.Clamp(amount, 0f, Capacity);
+        Store();
         EaseBar(Time.Delta);
         if (Amount <= 0f && Vehicle.Engine.IsRunning) Vehicle.Engine.StopEngine();
+    }
+
+    /// <summary>
+    /// Takes the stored amount, writing the tank's own first if nothing is stored. A stored value that is no
+    /// number is replaced by the tank's amount; one outside the tank is kept within it.
+    /// </summary>
+    private void Restore()
+    {
+        if (StoreKey == null) return;
+        float stored = Prefs.HasKey(StoreKey) ? Prefs.GetFloat(StoreKey, float.NaN) : float.NaN;
+        if (float.IsFinite(stored)) Amount = Math.Clamp(stored, 0f, Capacity);
+        if (Amount != stored) Prefs.SetFloat(StoreKey, Amount);
+        exact = Amount;
+    }
+
+    private void Store()
+    {
+        if (StoreKey != null) Prefs.SetFloat(StoreKey, Amount);
     }
 
     private void EaseBar(float dt)

@@ -1,0 +1,31 @@
+using Quillmoor.Platform.Engine;
+using Quillmoor.Platform.Physics;
+
+namespace Quillmoor.Game.Gameplay;
+
+/// <summary>A scenery volume: the truck entering switches some objects on, leaving switches others off.</summary>
+public sealed class EnvironmentTriggers : Behaviour
+{
+    public SceneObject[] enable = [];
+    public SceneObject[] disable = [];
+
+    protected override void OnTriggerEnter(Collider other)
+    {
+        if (other.Tag != "Vehicle") return;
+        foreach (var o in enable)
+        {
+            o.SetActive(true);
+            Log.Info("Entered");
+        }
+    }
+
+    protected override void OnTriggerExit(Collider other)
+    {
+        if (other.Tag != "Vehicle") return;
+        foreach (var o in disable)
+        {
+            o.SetActive(false);
+            Log.Info("Exit");
+        }
+    }
+}
