@@ -55,6 +55,8 @@ public static class GameplayScene
         uiObject.AddComponent<GameplayKeys>();
         GameplayHud.Build(gm, ui, input);
         GameplayPanels.Build(gm, ui);
+        GameplayCutScenes.Build(gm, levels, allLevels, land, world.Graph);
+        GameplayCargo.Ground(world);
         (ui.loading, ui.loadingFill) = MenuKit.LoadingOverlay();
         _ = scene;
     }

@@ -1,4 +1,5 @@
 using Quillmoor.Game.Gameplay;
+using Quillmoor.Platform.Physics;
 using Quillmoor.Platform.Engine;
 using Quillmoor.Platform.Navigation;
 using Quillmoor.Platform.Rendering;
@@ -34,13 +35,18 @@ public class DriveTests
         });
         var route = Objects.FindComponent<LineVisual>()!.Points.ToList();
         var pilot = new Autopilot(LevelRun.Gm._vc!, route, RoadGraph.Active!);
+        var cargo = LevelRun.Gm.lvlManager!.lvlProps?.GetComponent<LuagageHandler>();
         bool done = LevelRun.RunUntil(g, () =>
         {
+            CutSceneRun.AtSpot(g);
             pilot.Step();
             return UIManager.isLevelComplete;
         }, 600);
         Assert.True(done, $"stuck at {LevelRun.Gm.activeVehicle!.Position} heading for point {pilot.Next} of {route.Count} after {pilot.BackUps} back-ups, failed {UIManager.isLevelFailed} {UIManager.str_FailReason}, t={g.Host.World.Clock.GameTime}");
         Assert.False(UIManager.isLevelFailed);
         Assert.Equal(250 + 250 * (level + 1), LevelRun.Money);
+        if (LevelRun.Gm.isTrailTruck && !LevelRun.Gm.isCabinOnly) Assert.True(LevelRun.Gm.trailerModule!.IsCoupled, "arrived without the trailer");
+        // Careful driving loses no cargo.
+        if (cargo != null) Assert.Equal(cargo.totalProps, cargo.allProps.Count);
     }
 }
