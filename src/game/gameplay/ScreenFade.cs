@@ -9,7 +9,7 @@ public sealed class ScreenFade : Behaviour
     private UiImage? image;
     private float shown;
 
-    public float time = 0.15f;
+    public float time = 0.2f;
 
     protected override void OnEnable()
     {

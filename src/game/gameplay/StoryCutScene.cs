@@ -33,8 +33,10 @@ public sealed class StoryCutScene : Behaviour
     public SceneObject? before;
     public SceneObject? after;
 
-    /// <summary>Hidden while the scene plays; shown again before the end binding runs.</summary>
+    /// <summary>Hidden while the scene plays; each is given back the activity it had before the end binding runs.</summary>
     public SceneObject[] hide = [];
+
+    private bool[] hadShown = [];
 
     /// <summary>The full-screen fade: a short cut in at the start and out at the end.</summary>
     public SceneObject? fade;
@@ -56,7 +58,12 @@ public sealed class StoryCutScene : Behaviour
     {
         elapsed = 0f;
         ended = false;
-        foreach (var o in hide) o?.SetActive(false);
+        if (hadShown.Length != hide.Length) hadShown = new bool[hide.Length];
+        for (int i = 0; i < hide.Length; i++)
+        {
+            hadShown[i] = hide[i].ActiveSelf;
+            hide[i].SetActive(false);
+        }
         before?.SetActive(true);
         after?.SetActive(false);
         Pose(0f);
@@ -71,7 +78,7 @@ public sealed class StoryCutScene : Behaviour
         fade?.SetActive(elapsed < 0.3f || elapsed > duration - 0.3f);
         if (elapsed < duration) return;
         ended = true;
-        foreach (var o in hide) o?.SetActive(true);
+        for (int i = 0; i < hide.Length; i++) hide[i].SetActive(hadShown[i]);
         onEnd?.Invoke();
     }
 

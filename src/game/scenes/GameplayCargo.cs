@@ -36,14 +36,16 @@ internal static class GameplayCargo
             if (ride == null) continue;
             var handler = v.AddComponent<LuagageHandler>();
             float grip = GripOf(v.Name);
+            float bottom = float.PositiveInfinity;
+            for (int i = 0; i < v.ChildCount; i++) bottom = MathF.Min(bottom, v.GetChild(i).LocalPosition.Y);
             for (int i = 0; i < v.ChildCount; i++)
             {
                 var piece = v.GetChild(i);
                 handler.allProps.Add(piece);
                 piece.AddComponent<Props>().allProps = handler;
                 var g = piece.AddComponent<CargoGrip>();
-                // No two pieces hold quite alike.
-                g.grip = grip + ((i * 37) % 7 - 3) * 0.01f;
+                // A load slides as a block; pieces stacked on other pieces hold a little less than those on the deck.
+                g.grip = piece.LocalPosition.Y > bottom + 0.1f ? grip - 0.05f : grip;
                 g.ride = ride;
                 g.fences = fences;
                 var p = piece.LocalPosition;

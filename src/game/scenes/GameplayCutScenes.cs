@@ -19,7 +19,7 @@ internal static class GameplayCutScenes
     /// <summary>How far before the finish gate the truck is left after a drive-in scene, m.</summary>
     private const float ShortOfFinish = 18f;
 
-    public static void Build(GameManager gm, IReadOnlyList<LevelRecord> records, SceneObject[] levels, Landscape land, RoadGraph roads)
+    public static void Build(GameManager gm, UIManager ui, IReadOnlyList<LevelRecord> records, SceneObject[] levels, Landscape land, RoadGraph roads)
     {
         var fade = Fade();
         gm.fadeImage = fade.Owner;
@@ -47,7 +47,7 @@ internal static class GameplayCutScenes
                         DriveIn(gm, r, lm, route, spot, cut, fade);
                         break;
                     case "NewTruck":
-                        gm.foundCutScene = GameplayStoryScenes.Found(gm, level, spot, cut);
+                        gm.foundCutScene = GameplayStoryScenes.Found(gm, ui, level, spot, cut);
                         break;
                 }
             }
@@ -57,7 +57,7 @@ internal static class GameplayCutScenes
                 var cut = new SceneObject("CutScene Service", level);
                 cut.SetActive(false);
                 finish.AddComponent<CutSceneTrigger>().cutScene = cut;
-                gm.serviceCutScene = GameplayStoryScenes.Service(gm, finish, cut);
+                gm.serviceCutScene = GameplayStoryScenes.Service(gm, ui, finish, cut);
             }
         }
     }

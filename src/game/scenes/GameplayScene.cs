@@ -55,7 +55,7 @@ public static class GameplayScene
         uiObject.AddComponent<GameplayKeys>();
         GameplayHud.Build(gm, ui, input);
         GameplayPanels.Build(gm, ui);
-        GameplayCutScenes.Build(gm, levels, allLevels, land, world.Graph);
+        GameplayCutScenes.Build(gm, ui, levels, allLevels, land, world.Graph);
         GameplayCargo.Ground(world);
         (ui.loading, ui.loadingFill) = MenuKit.LoadingOverlay();
         _ = scene;

@@ -14,7 +14,7 @@ namespace Quillmoor.Game.Scenes;
 internal static class GameplayStoryScenes
 {
     /// <summary>The old truck waits in its shed for the whole level; the scene circles it and ends by giving the drive back.</summary>
-    public static SceneObject Found(GameManager gm, SceneObject level, SceneObject spot, SceneObject cut)
+    public static SceneObject Found(GameManager gm, UIManager ui, SceneObject level, SceneObject spot, SceneObject cut)
     {
         var shed = new SceneObject("OldTruckShed", level);
         shed.Position = spot.Position + spot.Right * 16f + spot.Forward * 4f;
@@ -38,7 +38,7 @@ internal static class GameplayStoryScenes
         scene.startAngle = Yaw(shed) - 40f;
         scene.sweep = 80f;
         scene.fade = gm.fadeImage;
-        scene.hide = [gm.mobileControls!, gm.demoCanvas!];
+        scene.hide = Hud(gm, ui);
         var glint = new SceneObject("Glint", truck);
         Part(glint, "Ring", PrimitiveShape.Cylinder, Clear("FoundRing", "#ffd24a66"), new Vector3(0f, 0.08f, 0f), new Vector3(9f, 0.06f, 9f));
         glint.SetParent(cut);
@@ -47,13 +47,15 @@ internal static class GameplayStoryScenes
     }
 
     /// <summary>At the repair shop's gate: the dirty truck goes up on a lift, is worked on, and comes down clean.</summary>
-    public static SceneObject Service(GameManager gm, SceneObject finish, SceneObject cut)
+    public static SceneObject Service(GameManager gm, UIManager ui, SceneObject finish, SceneObject cut)
     {
         var bay = new SceneObject("ServiceBay", cut);
-        bay.Position = finish.Position;
+        // Beside the gate, on the shop's forecourt.
+        bay.Position = finish.Position + finish.Right * 13f + finish.Forward * 4f;
         bay.Rotation = finish.Rotation;
         var steel = Mat("LiftSteel", "#f0b429");
-        Part(bay, "Pit", PrimitiveShape.Box, Mat("BayFloor", "#6d7278"), new Vector3(0f, 0.02f, 0f), new Vector3(9f, 0.04f, 12f));
+        Part(bay, "Floor", PrimitiveShape.Box, Mat("BayFloor", "#6d7278"), new Vector3(0f, 0.06f, 0f), new Vector3(9f, 0.12f, 12f));
+        Part(bay, "Roof", PrimitiveShape.Box, Mat("BayRoof", "#2f74c0"), new Vector3(0f, 5.45f, 0f), new Vector3(8.6f, 0.3f, 9.4f));
         foreach (float x in new[] { -3.6f, 3.6f })
         {
             foreach (float z in new[] { -4f, 4f }) Part(bay, "Post", PrimitiveShape.Box, steel, new Vector3(x, 2.6f, z), new Vector3(0.5f, 5.2f, 0.5f));
@@ -65,13 +67,15 @@ internal static class GameplayStoryScenes
         var clean = TruckModel(lift, "CleanTruck", dirty: false);
         foreach (var m in new[] { dirty, clean }) m.LocalPosition = new Vector3(0f, 0.3f, 0f);
         var sparks = new List<SceneObject>();
-        var spark = Glow("Spark", "#ffe38a");
-        for (int i = 0; i < 8; i++)
+        var spark = Glow("Spark", "#ffb340");
+        var flash = Glow("SparkFlash", "#fff3b0");
+        for (int i = 0; i < 12; i++)
         {
-            var s = Part(bay, "Spark", PrimitiveShape.Sphere, spark, new Vector3(-1f + (i % 4) * 0.7f, 0.9f + (i / 4) * 0.35f, -2f + (i % 3) * 1.6f), new Vector3(0.22f));
+            var s = Part(bay, "Spark", PrimitiveShape.Sphere, i % 3 == 0 ? flash : spark,
+                new Vector3(-1.1f + (i % 4) * 0.75f, 0.5f + (i % 5) * 0.22f, -2.4f + (i % 3) * 1.9f), new Vector3(i % 3 == 0 ? 0.5f : 0.3f));
             sparks.Add(s);
         }
-        var mechanic = new SceneObject("Mechanic", bay) { LocalPosition = new Vector3(2.6f, 0f, -1.5f) };
+        var mechanic = new SceneObject("Mechanic", bay) { LocalPosition = new Vector3(2.4f, 0.12f, -1.5f), LocalEulerAngles = new Vector3(0f, -90f, 0f) };
         Part(mechanic, "Body", PrimitiveShape.Box, Mat("Overall", "#2f74c0"), new Vector3(0f, 1.1f, 0f), new Vector3(0.6f, 1.2f, 0.4f));
         Part(mechanic, "Head", PrimitiveShape.Sphere, Mat("Skin", "#e0b48c"), new Vector3(0f, 1.95f, 0f), new Vector3(0.42f));
         Part(mechanic, "Legs", PrimitiveShape.Box, Mat("Overall", "#2f74c0"), new Vector3(0f, 0.25f, 0f), new Vector3(0.5f, 0.5f, 0.35f));
@@ -89,10 +93,14 @@ internal static class GameplayStoryScenes
         scene.before = dirty;
         scene.after = clean;
         scene.fade = gm.fadeImage;
-        scene.hide = [gm.mobileControls!, gm.demoCanvas!];
+        scene.hide = Hud(gm, ui);
         scene.onEnd = gm.OnTruckServiceEnd;
         return cut;
     }
+
+    /// <summary>What of the driving HUD is out of the way while a story scene plays (the map button's canvas included).</summary>
+    private static SceneObject[] Hud(GameManager gm, UIManager ui) =>
+        [.. new[] { gm.mobileControls, gm.demoCanvas, gm.miniMapPanel, gm.indicatorPanel, ui.MapCanvas?.Owner }.OfType<SceneObject>()];
 
     /// <summary>A stand-in of the second truck built from its look; dirty, its paint is the dirt colour.</summary>
     private static SceneObject TruckModel(SceneObject parent, string name, bool dirty)
