@@ -17,8 +17,9 @@ public sealed class Props : Behaviour
     public IEnumerator DestroyMe()
     {
         var handler = allProps;
-        // Only the first touch counts: after it the piece is no longer in the list.
-        if (handler != null && handler.allProps.Remove(Owner)) handler.CheckFail();
+        // Only the first touch counts: after it the piece is no longer in the list. A piece of a load that a
+        // respawn replaced lands for nothing: the new load counts afresh.
+        if (handler != null && !handler.IsDestroyed && handler.allProps.Remove(Owner)) handler.CheckFail();
         yield return Wait.Seconds(2f);
         Objects.Destroy(Owner);
     }

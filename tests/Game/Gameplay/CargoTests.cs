@@ -108,6 +108,21 @@ public class CargoTests
     }
 
     [Fact]
+    public void APieceOfALoadThatWasReplacedLandsForNothing()
+    {
+        using var g = Open(0);
+        var handler = Group(g, 2);
+        var falling = handler.allProps[0];
+        falling.SetParent(null);
+        Objects.Destroy(handler.Owner);
+        g.Step();
+        Drop(falling);
+        g.Step(2);
+        Assert.False(UIManager.isLevelFailed);
+        Assert.True(LevelRun.RunUntil(g, () => falling.IsDestroyed, 2.2));
+    }
+
+    [Fact]
     public void APieceThatComesDownAfterTheLevelWasWonFailsNothing()
     {
         using var g = Open(0);
