@@ -83,6 +83,17 @@ public sealed class CargoGrip : Behaviour
         Owner.LocalPosition = home + new Vector3(slide.X, 0f, slide.Y);
     }
 
+    /// <summary>A fallen piece that lands on the road or the ground lies there.</summary>
+    protected override void OnCollisionEnter(Collision collision)
+    {
+        if (!loose || collision.Tag is not ("Road" or "Terrain")) return;
+        var body = GetComponent<Rigidbody>();
+        if (body == null) return;
+        body.Velocity = Vector3.Zero;
+        body.AngularVelocity = Vector3.Zero;
+        body.IsSleeping = true;
+    }
+
     /// <summary>Leaves the deck: free of the cargo group, moving on with the deck's velocity and its own slide, falling and tumbling.</summary>
     public void FallOff()
     {

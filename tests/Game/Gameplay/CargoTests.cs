@@ -149,8 +149,10 @@ public class CargoTests
         Assert.Null(crate.Parent);
         Assert.Equal(5, handler.allProps.Count);
         Assert.True(LevelRun.RunUntil(g, () => handler.allProps.Count == 4, 2), "the crate never landed");
-        Assert.True(crate.Position.Y < 1.5f);
-        g.Step();
+        float landed = crate.Position.Y;
+        Assert.True(landed < 1.5f);
+        g.Step(30);
+        Assert.Equal(landed, crate.Position.Y);
         Assert.Equal("4 / 5", hud.count.Text);
         Assert.False(UIManager.isLevelFailed);
     }
