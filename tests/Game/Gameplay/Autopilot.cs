@@ -108,7 +108,7 @@ internal sealed class Autopilot
     /// Keeps a safe gap to traffic in the truck's way: no faster than the car ahead plus what braking at
     /// <see cref="Braking"/> can take off before the gap closes to <see cref="Gap"/>.
     /// </summary>
-    internal float Following(Vector2 at, Vector2 forward)
+    private float Following(Vector2 at, Vector2 forward)
     {
         var traffic = GameManager.instance?.Traffic;
         if (traffic == null) return float.PositiveInfinity;
