@@ -19,6 +19,27 @@ public class CutSceneTests
     });
 
     [Fact]
+    public void EverySpotOfEveryLevelHasACutSceneThatRunsIt()
+    {
+        using var g = Open(0);
+        var triggers = new List<CutSceneTrigger>();
+        foreach (var level in LevelRun.Gm.allLevels) level.GetComponentsInChildren(triggers, includeInactive: true);
+        Assert.Equal(6, triggers.Count);
+        foreach (var t in triggers)
+        {
+            var cut = t.cutScene;
+            Assert.NotNull(cut);
+            Assert.False(cut.ActiveSelf);
+            bool runs = cut.GetComponent<TrailerAttach>() != null || cut.GetComponent<CargoPickUp>() != null
+                || cut.GetComponent<ExtensionCutScene>() != null || cut.GetComponent<StoryCutScene>() != null;
+            Assert.True(runs, t.Owner.Path + " plays a cut-scene that does nothing");
+        }
+        Assert.NotNull(LevelRun.Gm.foundCutScene);
+        Assert.NotNull(LevelRun.Gm.serviceCutScene);
+        Assert.NotNull(LevelRun.Gm.fadeImage);
+    }
+
+    [Fact]
     public void HitchingThatEndsTheLevelPutsTheTruckAtTheTrailerAndCompletesAfterTwoPointFourSeconds()
     {
         using var g = Open(15);
