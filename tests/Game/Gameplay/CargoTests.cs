@@ -158,6 +158,28 @@ public class CargoTests
     }
 
     [Fact]
+    public void DrivingTheRigIntoAWallThrowsTheCratesOffTheFront()
+    {
+        using var g = Open(6);
+        var gm = LevelRun.Gm;
+        var handler = gm.lvlManager!.lvlProps!.GetComponent<LuagageHandler>()!;
+        var grips = handler.allProps.Select(p => p.GetComponent<CargoGrip>()!).ToList();
+        // Facing the wall at the land's north edge, with a run-up.
+        float edge = Quillmoor.Game.Content.Landscape.Load().Ground.Size * 0.5f;
+        var truck = gm.activeVehicle!;
+        truck.Position = new Vector3(0f, 0f, edge - 120f);
+        truck.Rotation = Quaternion.Identity;
+        g.Step(30);
+        gm._vc!.AutoInput = new Quillmoor.Platform.Vehicles.VehicleInput { Forward = 1f };
+        Assert.True(LevelRun.RunUntil(g, () => gm._vc.SpeedKmh > 30f, 30), "no run-up");
+        Assert.DoesNotContain(grips, p => p.IsLoose);
+        Assert.True(LevelRun.RunUntil(g, () => gm._vc.SpeedKmh < 2f, 20), "never reached the wall");
+        g.Step(60);
+        Assert.Contains(grips, p => p.IsLoose);
+        Assert.True(grips.Where(p => p.IsLoose).All(p => p.Slide.Y > 0f), "pieces went off elsewhere than forward");
+    }
+
+    [Fact]
     public void TheCargoCountIsHiddenWithoutLooseCargo()
     {
         using var g = Open(7);
