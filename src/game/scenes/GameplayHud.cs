@@ -40,6 +40,7 @@ internal static class GameplayHud
         pause.Owner.Find("Label")!.GetComponent<UiText>()!.FontSize = 30f;
         Respawn(demo, gm, ui);
         Readout(demo, gm);
+        GameplayCargo.Readout(demo);
 
         GameplayControls.Build(hud.Owner, gm, ui, input);
         // After the controls, so the indicator's arrow and distance stay readable where it passes over them.

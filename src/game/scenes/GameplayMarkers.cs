@@ -61,8 +61,6 @@ internal static class GameplayMarkers
                 new Vector3(-5f + i * 2f, 6.1f, -0.2f), new Vector3(2f, 0.5f, 0.05f));
             _ = check;
         }
-        // The repair shop's finish also plays the service cut-scene for the second truck.
-        if (tag == "RepairFinish") CutScene(level, finish, tag);
         return finish;
     }
 

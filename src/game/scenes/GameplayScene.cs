@@ -56,6 +56,8 @@ public static class GameplayScene
         GameplayHud.Build(gm, ui, input);
         GameplayPanels.Build(gm, ui);
         GameplayFuelDialogue.Build(ui, allTrucks);
+        GameplayCutScenes.Build(gm, ui, levels, allLevels, land, world.Graph);
+        GameplayCargo.Ground(world);
         (ui.loading, ui.loadingFill) = MenuKit.LoadingOverlay();
         _ = scene;
     }

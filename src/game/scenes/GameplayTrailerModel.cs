@@ -36,7 +36,9 @@ internal static class GameplayTrailerModel
         Part(t, "TailR", PrimitiveShape.Box, Glow("Tail", "#e0342b"), new Vector3(1.0f, 1.1f, -6.27f), new Vector3(0.35f, 0.15f, 0.05f));
         lm.timber1 = Stakes(t, steel);
         lm.timber2 = SideBoards(t);
-        t.AddComponent<GamePropsHandler>().lvlProps = [TimberStack(t), Crates(t), Pipes(t), Tanker(t)];
+        SceneObject[] variants = [TimberStack(t), Crates(t), Pipes(t), Tanker(t)];
+        t.AddComponent<GamePropsHandler>().lvlProps = variants;
+        GameplayCargo.MakeLoose(t, lm.timber1, lm.timber2, variants);
         return t;
     }
 

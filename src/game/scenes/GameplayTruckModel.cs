@@ -96,7 +96,7 @@ internal static class GameplayTruckModel
         }
     }
 
-    /// <summary>The truck's own loads (a box body, timber, a tank) behind the cab, all off.</summary>
+    /// <summary>The truck's own loads (a box body, timber, a tank, a tipper of gravel) behind the cab, all off.</summary>
     public static SceneObject[] Loads(SceneObject m)
     {
         var box = new SceneObject("BoxBody", m);
@@ -111,7 +111,10 @@ internal static class GameplayTruckModel
         var tank = new SceneObject("TankBody", m);
         var t = Part(tank, "Tank", PrimitiveShape.Cylinder, Mat("TankSteel", "#d9dde2"), new Vector3(0f, 2.1f, -1.6f), new Vector3(2.1f, 3.4f, 2.1f));
         t.LocalEulerAngles = new Vector3(90f, 0f, 0f);
-        SceneObject[] loads = [box, timber, tank];
+        var gravel = new SceneObject("GravelLoad", m);
+        Part(gravel, "Tipper", PrimitiveShape.Box, Mat("TipperSteel", "#c9a227"), new Vector3(0f, 1.75f, -1.6f), new Vector3(2.45f, 1.3f, 3.4f));
+        Part(gravel, "Gravel", PrimitiveShape.Sphere, Mat("Gravel", "#8d8a84"), new Vector3(0f, 2.45f, -1.6f), new Vector3(2.2f, 0.9f, 3.1f));
+        SceneObject[] loads = [box, timber, tank, gravel];
         foreach (var l in loads) l.SetActive(false);
         return loads;
     }

@@ -70,6 +70,7 @@ internal static class GameplayTrucks
         props.lvlProps = GameplayTruckModel.Loads(model);
         root.AddComponent<SmokeAdjuster>().smoke = GameplayTruckModel.Smoke(model, look);
         root.AddComponent<VehicleCollisionHandler>();
+        root.AddComponent<TrafficBump>();
         if (index > 0)
         {
             var size = root.AddComponent<ColliderSize>();

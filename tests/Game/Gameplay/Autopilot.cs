@@ -1,4 +1,5 @@
 using System.Numerics;
+using Quillmoor.Game.Gameplay;
 using Quillmoor.Platform.Engine;
 using Quillmoor.Platform.Navigation;
 using Quillmoor.Platform.Vehicles;
@@ -14,6 +15,9 @@ internal sealed class Autopilot
 {
     private const float CruiseKmh = 45f;
     private const float FinishKmh = 8f;
+
+    /// <summary>Distance to the car ahead (centre to centre) the truck keeps when it has to stop behind it, m.</summary>
+    private const float Gap = 20f;
 
     /// <summary>How far right of the road's centre line the truck keeps, m.</summary>
     private const float Lane = 2.5f;
@@ -72,7 +76,7 @@ internal sealed class Autopilot
 
     public void Step()
     {
-        if (TendFuelStation() || StandInForCutScene()) return;
+        if (TendFuelStation()) return;
         var at = Flat(truck.Owner.Position);
         while (seg < line.Count - 2 && (Share(at, seg) >= 1f || Vector2.Distance(at, line[seg + 1]) < 4f)) seg++;
         float speed = truck.SpeedKmh / 3.6f;
@@ -81,6 +85,7 @@ internal sealed class Autopilot
         float err = MathF.Atan2(f.X * to.Y - f.Y * to.X, Vector2.Dot(f, to));
         float steer = Math.Clamp(-err / 0.45f, -1f, 1f);
         float want = MathF.Abs(err) > 0.6f ? MathF.Min(12f / 3.6f, Plan(at)) : Plan(at);
+        want = MathF.Min(want, Following(at, f));
         float dt = Time.Delta;
         if (backing > 0f)
         {
@@ -98,7 +103,7 @@ internal sealed class Autopilot
         truck.AutoInput = new VehicleInput
         {
             Forward = speed < want ? 1f : 0f,
-            Back = speed > want + 1.6f ? 0.6f : 0f,
+            Back = speed > want + 1.6f || (want < 2f && speed > want + 0.3f) ? 0.6f : 0f,
             Steer = steer,
         };
     }
@@ -137,35 +142,33 @@ internal sealed class Autopilot
     }
 
     /// <summary>
-    /// A cut-scene spot whose cut-scene object carries nothing that plays it would hold the truck for good; the
-    /// autopilot then ends it as its story does (the found truck and the service through the scene controller,
-    /// the trailer and cargo spots by driving on). A cut-scene that plays itself is left alone.
+    /// Keeps a safe gap to traffic in the truck's way: no faster than the car ahead plus what braking at
+    /// <see cref="Braking"/> can take off before the gap closes to <see cref="Gap"/>.
     /// </summary>
-    private static bool StandInForCutScene()
+    private float Following(Vector2 at, Vector2 forward)
     {
-        foreach (var spot in Objects.FindComponents<Quillmoor.Game.Gameplay.CutSceneTrigger>(includeInactive: true))
+        var traffic = GameManager.instance?.Traffic;
+        if (traffic == null) return float.PositiveInfinity;
+        float want = float.PositiveInfinity;
+        var dir = Vector2.Normalize(forward);
+        var right = new Vector2(dir.Y, -dir.X);
+        foreach (var car in traffic.Cars)
         {
-            var cut = spot.cutScene;
-            if (cut is not { ActiveSelf: true } || cut.GetComponentInChildren<Behaviour>(includeInactive: true) != null) continue;
-            cut.SetActive(false);
-            var gm = Quillmoor.Game.Gameplay.GameManager.instance!;
-            switch (spot.Owner.Tag)
+            if (!car.IsDriving) continue;
+            var vel = Flat(car.Owner.Forward) * car.SpeedMetres;
+            // Where the car is now and where it will be shortly: a car crossing at a junction counts before it is in the way.
+            for (float t = 0f; t <= 2f; t += 1f)
             {
-                case "NewTruck":
-                    gm.OnNewTruckFoundEnd();
-                    break;
-                case "RepairFinish":
-                    gm.OnTruckServiceEnd();
-                    break;
-                default:
-                    Quillmoor.Game.Gameplay.VehicleCollisionHandler.isTriggered = false;
-                    gm._vc?.Wake();
-                    gm._vc?.StartEngine();
-                    break;
+                var d = Flat(car.Owner.Position) + vel * t - at;
+                float ahead = Vector2.Dot(d, dir), side = Vector2.Dot(d, right);
+                if (ahead < 0f || ahead > 70f || MathF.Abs(side) > 3.5f) continue;
+                float toward = Vector2.Dot(vel, dir);
+                // Closer than the gap: drop back below the car's speed until the gap is there again.
+                float keep = ahead >= Gap ? MathF.Max(0f, toward) + MathF.Sqrt(2f * Braking * (ahead - Gap)) : MathF.Max(0f, toward - 2f - (Gap - ahead) * 0.5f);
+                want = MathF.Min(want, keep);
             }
-            return true;
         }
-        return false;
+        return want;
     }
 
     /// <summary>The speed to drive at now, m/s: cruising, unless a bend or the finish within braking reach asks for less.</summary>

@@ -1,4 +1,5 @@
 using Quillmoor.Game.Gameplay;
+using Quillmoor.Platform.Physics;
 using Quillmoor.Platform.Engine;
 using Quillmoor.Platform.Navigation;
 using Quillmoor.Platform.Rendering;
@@ -31,6 +32,7 @@ public class DriveTests
         var route = Objects.FindComponent<LineVisual>()!.Points.ToList();
         int checkpoints = Objects.FindComponents<RespawnHandler>().Count;
         var pilot = new Autopilot(LevelRun.Gm._vc!, route, RoadGraph.Active!);
+        var cargo = LevelRun.Gm.lvlManager!.lvlProps?.GetComponent<LuagageHandler>();
         bool done = LevelRun.RunUntil(g, () =>
         {
             // The second level's map tutorial holds the truck until the map has been opened: look and drive on.
@@ -46,5 +48,8 @@ public class DriveTests
         Assert.False(UIManager.isLevelFailed);
         // Every checkpoint on the way paid its 10 coins once.
         Assert.Equal(250 + 250 * (level + 1) + 10 * checkpoints - pilot.FuelSpent, LevelRun.Money);
+        if (LevelRun.Gm.isTrailTruck && !LevelRun.Gm.isCabinOnly) Assert.True(LevelRun.Gm.trailerModule!.IsCoupled, "arrived without the trailer");
+        // Careful driving loses no cargo.
+        if (cargo != null) Assert.Equal(cargo.totalProps, cargo.allProps.Count);
     }
 }

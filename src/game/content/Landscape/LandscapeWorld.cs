@@ -57,6 +57,9 @@ public sealed class LandscapeWorld
         return WaterBed;
     }
 
+    /// <summary>The bridges' decks in the ground plane.</summary>
+    public IReadOnlyList<(float MinX, float MinZ, float MaxX, float MaxZ)> Bridges => bridges;
+
     internal void AddBridge(float minX, float minZ, float maxX, float maxZ) => bridges.Add((minX, minZ, maxX, maxZ));
 
     private static int IndexOf(IReadOnlyList<string> names, string name, string what)

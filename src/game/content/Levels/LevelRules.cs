@@ -9,7 +9,7 @@ internal static class LevelRules
 
     /// <summary>Cargo variants a trailer carries, and a truck's own loads.</summary>
     public const int TrailerVariants = 4;
-    public const int TruckVariants = 3;
+    public const int TruckVariants = 4;
 
     public const int MaxTraffic = 30;
 
