@@ -15,26 +15,6 @@ public static class Launcher
     {
         if (o.Tool != null) return MaterialTool.Run(o, output);
         string dataDir = Path.GetFullPath(o.DataDir ?? LaunchOptions.DefaultDataDir());
-        // The window and the sound device open first: the host is told whether there is a device.
-        using var window = o.Headless ? null : GameWindow.Open(o.WindowWidth, o.WindowHeight, o.Dev, output);
-        Directory.CreateDirectory(dataDir);
-        var store = new SqlitePrefsStore(Path.Combine(dataDir, "prefs.db"), line => Log.Notice(line));
-        var options = new HostOptions
-        {
-            Seed = o.Seed,
-            Headless = o.Headless,
-            DeveloperMode = o.Dev,
-            DataDir = dataDir,
-            Store = store,
-            Frames = o.Headless ? new FixedFrameSource() : new StopwatchFrameSource(),
-            MemoryMb = o.MemoryMb ?? DeviceFacts.MemoryMb(),
-            Language = o.Language ?? DeviceFacts.Language(),
-            Network = o.Network,
-            HasAudioDevice = window?.HasSound ?? false,
-            Settings = o.Settings,
-            GameAssemblies = [typeof(GameScenes).Assembly],
-            RegisterScenes = GameScenes.Register,
-        };
         // The game's content files are checked before anything runs: a bad one ends the run in one line.
         try
         {
@@ -46,11 +26,15 @@ public static class Launcher
             output.WriteLine($"quillmoor: {e.Message}");
             return 2;
         }
+        if (o.Soak != null) return SoakLaunch.Run(o, dataDir, output);
+        // The window and the sound device open first: the host is told whether there is a device.
+        using var window = o.Headless ? null : GameWindow.Open(o.WindowWidth, o.WindowHeight, o.Dev, output);
+        var options = Options(o, dataDir, window?.HasSound ?? false);
         using var host = new GameHost(options);
         // Services close after the game has quit, so what it reports while quitting is written too.
         host.Stopped += Quillmoor.Game.Services.MonetizationRuntime.Start().Dispose;
         using var exitFlush = new ExitFlush(host);
-        string? first = o.Scene ?? (o.Script == null ? GameScenes.FirstScene : null);
+        string? first = o.Scene ?? (o.Script == null && o.Autoplay == null ? GameScenes.FirstScene : null);
         if (first != null)
         {
             if (!host.World.Scenes.Exists(first))
@@ -60,8 +44,31 @@ public static class Launcher
             }
             host.World.Scenes.Load(first);
         }
-        if (o.Headless) return RunHeadless(host, o, output);
+        if (o.Headless) return o.Autoplay != null ? AutoplayLaunch.Run(host, o.Autoplay.Value, output) : RunHeadless(host, o, output);
         return WindowRun.Run(window!, host, o, output);
+    }
+
+    /// <summary>The host's options for one launch: the save in <paramref name="dataDir"/>, the device as the command line says.</summary>
+    internal static HostOptions Options(LaunchOptions o, string dataDir, bool hasSound)
+    {
+        Directory.CreateDirectory(dataDir);
+        var store = new SqlitePrefsStore(Path.Combine(dataDir, "prefs.db"), line => Log.Notice(line));
+        return new HostOptions
+        {
+            Seed = o.Seed,
+            Headless = o.Headless,
+            DeveloperMode = o.Dev,
+            DataDir = dataDir,
+            Store = store,
+            Frames = o.Headless ? new FixedFrameSource() : new StopwatchFrameSource(),
+            MemoryMb = o.MemoryMb ?? DeviceFacts.MemoryMb(),
+            Language = o.Language ?? DeviceFacts.Language(),
+            Network = o.Network,
+            HasAudioDevice = hasSound,
+            Settings = o.Settings,
+            GameAssemblies = [typeof(GameScenes).Assembly],
+            RegisterScenes = GameScenes.Register,
+        };
     }
 
     private static int RunHeadless(GameHost host, LaunchOptions o, TextWriter output)

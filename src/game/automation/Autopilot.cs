@@ -3,14 +3,14 @@ using Quillmoor.Platform.Engine;
 using Quillmoor.Platform.Navigation;
 using Quillmoor.Platform.Vehicles;
 
-namespace Quillmoor.Game.Tests.Gameplay;
+namespace Quillmoor.Game.Automation;
 
 /// <summary>
 /// Drives a truck along a route through its automatic input, as a careful driver would: it follows a line kept
 /// in the right-hand lane on roads (and straight down the middle of yards), steers at a point some way ahead on
 /// that line, slows in time for bends and the finish, and backs up a little when something holds it.
 /// </summary>
-internal sealed class Autopilot
+public sealed class Autopilot
 {
     private const float CruiseKmh = 45f;
     private const float FinishKmh = 8f;
@@ -145,6 +145,9 @@ internal sealed class Autopilot
         var ab = line[s + 1] - line[s];
         return Vector2.Dot(at - line[s], ab) / MathF.Max(1e-4f, ab.LengthSquared());
     }
+
+    /// <summary>Lets go of every pedal and the wheel.</summary>
+    public void Release() => truck.AutoInput = default;
 
     private static Vector2 Right(Vector2 along) => Vector2.Normalize(new Vector2(along.Y, -along.X));
 
