@@ -11,7 +11,8 @@ namespace Quillmoor.Game.Automation;
 
 /// <summary>
 /// A seeded random-input run through the whole game from its first launch: pointer clicks on the controls a
-/// player can reach (those leading on, such as PLAY, START and NEXT, more often), clicks anywhere, held keys,
+/// player can reach (those leading on, such as PLAY, START and NEXT, more often), clicks anywhere, typing into a
+/// focused text field, held keys,
 /// drags, the back key and idle stretches. It fails on an unhandled exception (thrown out of a frame, or caught
 /// and logged by the engine), on a stretch with no scene or panel change, or on memory that keeps growing after
 /// the warm-up. When the game quits (the player left it), it is launched again on the same save. The same seed
@@ -80,7 +81,7 @@ public sealed class Soak(int seed, int events, Func<GameHost> launch)
                 print = next;
                 if (unchanged >= StuckAfter)
                 {
-                    Fail(report, e, $"stuck: {unchanged} events in scene {now} without a scene or panel change");
+                    Fail(report, e, $"stuck: {unchanged} events in scene {now} without a scene or panel change; the pointer reaches {Reachable()}");
                     return report;
                 }
                 if (e % sample == 0)
@@ -135,7 +136,16 @@ public sealed class Soak(int seed, int events, Func<GameHost> launch)
     private void OneEvent()
     {
         int roll = rng.Next(100);
-        if (roll < 45) ClickControl();
+        if (UiEventSystem.Current?.Focused != null && roll < 30)
+        {
+            // A text field has the focus: the player types a few letters into it.
+            int length = 1 + rng.Next(8);
+            var word = new char[length];
+            for (int i = 0; i < length; i++) word[i] = (char)('a' + rng.Next(26));
+            host!.Input.Type(new string(word));
+            host.Step();
+        }
+        else if (roll < 45) ClickControl();
         else if (roll < 55) Click(new Vector2(rng.NextSingle(), rng.NextSingle()) * UiScale.CanvasSize);
         else if (roll < 75) HoldKey(Keys[rng.Next(Keys.Length)], 1 + rng.Next(InLevel ? 240 : 30));
         else if (roll < 83) Drag();
@@ -184,6 +194,8 @@ public sealed class Soak(int seed, int events, Func<GameHost> launch)
         return false;
     }
 
+    private static string Path(SceneObject o) => o.Parent == null ? o.Name : Path(o.Parent) + "/" + o.Name;
+
     private static bool Within(SceneObject o, SceneObject root)
     {
         for (var p = o; p != null; p = p.Parent)
@@ -191,6 +203,20 @@ public sealed class Soak(int seed, int events, Func<GameHost> launch)
             if (p == root) return true;
         }
         return false;
+    }
+
+    private string Reachable()
+    {
+        var names = new List<string>();
+        foreach (var c in World.Current.Scenes.FindComponents<IClickable>())
+        {
+            if (c is not Component comp || !c.Interactable || comp.Owner.GetComponent<UiRect>() is not { } rect) continue;
+            var hit = UiEventSystem.Raycast(rect.Bounds.Center);
+            if (hit != null && Within(hit.Owner, comp.Owner)) names.Add(comp.Owner.Name);
+        }
+        var top = UiEventSystem.Raycast(UiScale.CanvasSize / 2);
+        string dbg = " [scale " + Time.Scale + " top " + (top == null ? "none" : Path(top.Owner)) + "; canvases " + string.Join(",", Canvas.All.Where(c => c.IsActiveAndEnabled).Select(c => c.Owner.Name + "#" + c.SortingOrder)) + "]";
+        return (names.Count == 0 ? "no control" : string.Join(", ", names)) + dbg;
     }
 
     /// <summary>Presses the pointer at a canvas point for one frame and releases it the next.</summary>
