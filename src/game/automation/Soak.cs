@@ -1,7 +1,6 @@
 using System.Globalization;
 using System.Numerics;
 using Quillmoor.Game.Scenes;
-using Quillmoor.Platform.Automation;
 using Quillmoor.Platform.Engine;
 using Quillmoor.Platform.Hosting;
 using Quillmoor.Platform.Input;
@@ -30,7 +29,6 @@ public sealed class Soak(int seed, int events, Func<GameHost> launch)
     private readonly Key[] Keys = [Key.Up, Key.Up, Key.Up, Key.W, Key.Down, Key.Left, Key.Right, Key.A, Key.D, Key.S, Key.Space, Key.Q, Key.E, Key.C, Key.M, Key.Enter, Key.Tab];
 
     private readonly Random rng = new(seed);
-    private readonly List<IClickable> clickables = [];
     private readonly List<(UiRect Rect, int Weight)> reachable = [];
     private GameHost? host;
     private int exceptions;
@@ -160,9 +158,9 @@ public sealed class Soak(int seed, int events, Func<GameHost> launch)
     {
         reachable.Clear();
         int total = 0;
-        foreach (var c in World.Current.Scenes.FindComponents<IClickable>())
+        foreach (var comp in World.Current.Scenes.FindComponents<UiControl>())
         {
-            if (c is not Component comp || !c.Interactable || comp.Owner.GetComponent<UiRect>() is not { } rect) continue;
+            if (!comp.Interactable || comp.Owner.GetComponent<UiRect>() is not { } rect) continue;
             var hit = UiEventSystem.Raycast(rect.Bounds.Center);
             if (hit == null || !Within(hit.Owner, comp.Owner)) continue;
             int weight = LeadsOn(comp.Owner.Name) ? 6 : 1;
@@ -208,9 +206,9 @@ public sealed class Soak(int seed, int events, Func<GameHost> launch)
     private string Reachable()
     {
         var names = new List<string>();
-        foreach (var c in World.Current.Scenes.FindComponents<IClickable>())
+        foreach (var comp in World.Current.Scenes.FindComponents<UiControl>())
         {
-            if (c is not Component comp || !c.Interactable || comp.Owner.GetComponent<UiRect>() is not { } rect) continue;
+            if (!comp.Interactable || comp.Owner.GetComponent<UiRect>() is not { } rect) continue;
             var hit = UiEventSystem.Raycast(rect.Bounds.Center);
             if (hit != null && Within(hit.Owner, comp.Owner)) names.Add(comp.Owner.Name);
         }
@@ -260,11 +258,10 @@ public sealed class Soak(int seed, int events, Func<GameHost> launch)
     /// <summary>The scene and the controls a player can use in it now: a change of either is a scene or panel change.</summary>
     private string Fingerprint()
     {
-        clickables.Clear();
         var names = new List<string> { World.Current.Scenes.Active.Name };
-        foreach (var c in World.Current.Scenes.FindComponents<IClickable>())
+        foreach (var comp in World.Current.Scenes.FindComponents<UiControl>())
         {
-            if (c is Component comp && c.Interactable) names.Add(comp.Owner.Name);
+            if (comp.Interactable) names.Add(comp.Owner.Name);
         }
         return string.Join("|", names);
     }
