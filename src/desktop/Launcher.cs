@@ -26,10 +26,24 @@ public static class Launcher
             output.WriteLine($"quillmoor: {e.Message}");
             return 2;
         }
+        if (DataDirProblem(dataDir) is string problem)
+        {
+            output.WriteLine($"quillmoor: cannot use the data folder '{dataDir}': {problem}");
+            return 2;
+        }
         if (o.Soak != null) return SoakLaunch.Run(o, dataDir, output);
         // The window and the sound device open first: the host is told whether there is a device.
         using var window = o.Headless ? null : GameWindow.Open(o.WindowWidth, o.WindowHeight, o.Dev, output);
-        var options = Options(o, dataDir, window?.HasSound ?? false);
+        HostOptions options;
+        try
+        {
+            options = Options(o, dataDir, window?.HasSound ?? false);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or StoreUnreadableException)
+        {
+            output.WriteLine($"quillmoor: cannot open the save in '{dataDir}': {e.Message}");
+            return 2;
+        }
         using var host = new GameHost(options);
         // Services close after the game has quit, so what it reports while quitting is written too.
         host.Stopped += Quillmoor.Game.Services.MonetizationRuntime.Start().Dispose;
@@ -46,6 +60,20 @@ public static class Launcher
         }
         if (o.Headless) return o.Autoplay != null ? AutoplayLaunch.Run(host, o.Autoplay.Value, output) : RunHeadless(host, o, output);
         return WindowRun.Run(window!, host, o, output);
+    }
+
+    /// <summary>Why the data folder cannot be made or used, or null when it can.</summary>
+    private static string? DataDirProblem(string dataDir)
+    {
+        try
+        {
+            Directory.CreateDirectory(dataDir);
+            return null;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or NotSupportedException)
+        {
+            return e.Message;
+        }
     }
 
     /// <summary>The host's options for one launch: the save in <paramref name="dataDir"/>, the device as the command line says.</summary>

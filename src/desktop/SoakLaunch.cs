@@ -18,8 +18,20 @@ internal static class SoakLaunch
             services = Quillmoor.Game.Services.MonetizationRuntime.Start();
             return host;
         }
-        var report = new Soak(o.Soak!.Value, o.SoakEvents, Launch).Run();
-        services?.Dispose();
+        SoakReport report;
+        try
+        {
+            report = new Soak(o.Soak!.Value, o.SoakEvents, Launch).Run();
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or Quillmoor.Platform.Storage.StoreUnreadableException)
+        {
+            output.WriteLine($"quillmoor: cannot open the save in '{dataDir}': {e.Message}");
+            return 2;
+        }
+        finally
+        {
+            services?.Dispose();
+        }
         output.WriteLine(report.Summary());
         return report.Passed ? 0 : 1;
     }
