@@ -12,7 +12,7 @@ using Quillmoor.Platform.Vehicles;
 namespace Quillmoor.Game.Automation;
 
 /// <summary>
-/// Plays the level open in "Gameplay" to its finish as a player would: starts it from the intro dialogue,
+/// Plays the level open in "Gameplay" to its finish as a player would: closes a full-screen ad, starts the level from the intro dialogue,
 /// follows the map tutorial, answers the fuel dialogue, and drives the active truck along the level's
 /// navigation route with the <see cref="Autopilot"/>. It never moves the truck by hand, skips, or respawns:
 /// a level that fails, asks for a respawn, runs dry or takes too long ends the run with the reason.
@@ -89,6 +89,13 @@ public sealed class LevelAutoplay(GameHost host)
     /// <summary>Answers what stands between the player and the road; true while one was open this frame.</summary>
     private bool TakeDialogues(UIManager ui, GameManager gm)
     {
+        // A full-screen ad on top is closed first, with its close button.
+        if (Platform.Ads.Sim.FullScreenAdView.Current is { } ad)
+        {
+            pilot?.Release();
+            ad.Close();
+            return true;
+        }
         if (Active(ui.diaObj)) return Press(ui.diaObj!, "StartButton");
         if (Active(ui.pausePnl)) return Press(ui.pausePnl!, "ResumeButton");
         if (Active(ui.diaFuel))
