@@ -19,7 +19,8 @@ public static class Launcher
         try
         {
             Quillmoor.Game.Content.Levels.LevelContent.LoadAll();
-            Quillmoor.Game.Content.Landscape.Load();
+            var world = Quillmoor.Game.Content.Landscape.Load();
+            Quillmoor.Game.Content.Levels.LevelPlaces.Check(Quillmoor.Game.Content.Levels.LevelContent.Levels, world);
         }
         catch (Quillmoor.Game.Content.Levels.ContentException e)
         {
