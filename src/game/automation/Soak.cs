@@ -192,7 +192,7 @@ public sealed class Soak(int seed, int events, Func<GameHost> launch)
         return false;
     }
 
-    private static string Path(SceneObject o) => o.Parent == null ? o.Name : Path(o.Parent) + "/" + o.Name;
+    private static string PathOf(SceneObject o) => o.Parent == null ? o.Name : PathOf(o.Parent) + "/" + o.Name;
 
     private static bool Within(SceneObject o, SceneObject root)
     {
@@ -203,7 +203,8 @@ public sealed class Soak(int seed, int events, Func<GameHost> launch)
         return false;
     }
 
-    private string Reachable()
+    /// <summary>For a stuck report: the controls the pointer reaches, what lies on top in the middle, the time scale and the canvases shown.</summary>
+    private static string Reachable()
     {
         var names = new List<string>();
         foreach (var comp in World.Current.Scenes.FindComponents<UiControl>())
@@ -213,8 +214,9 @@ public sealed class Soak(int seed, int events, Func<GameHost> launch)
             if (hit != null && Within(hit.Owner, comp.Owner)) names.Add(comp.Owner.Name);
         }
         var top = UiEventSystem.Raycast(UiScale.CanvasSize / 2);
-        string dbg = " [scale " + Time.Scale + " top " + (top == null ? "none" : Path(top.Owner)) + "; canvases " + string.Join(",", Canvas.All.Where(c => c.IsActiveAndEnabled).Select(c => c.Owner.Name + "#" + c.SortingOrder)) + "]";
-        return (names.Count == 0 ? "no control" : string.Join(", ", names)) + dbg;
+        var canvases = Canvas.All.Where(c => c.IsActiveAndEnabled).Select(c => c.Owner.Name + "#" + c.SortingOrder.ToString(CultureInfo.InvariantCulture));
+        return string.Create(CultureInfo.InvariantCulture,
+            $"{(names.Count == 0 ? "no control" : string.Join(", ", names))} (on top in the middle: {(top == null ? "nothing" : PathOf(top.Owner))}; time scale {Time.Scale}; canvases {string.Join(", ", canvases)})");
     }
 
     /// <summary>Presses the pointer at a canvas point for one frame and releases it the next.</summary>

@@ -26,12 +26,11 @@ public static class BackgroundWork
         get => gate != null;
         set
         {
-            if (value == Gated) return;
             if (value)
             {
-                // Work from an earlier run keeps no place in the queue of this one.
+                // Work from an earlier run keeps no place in the order of this one.
                 Interlocked.Exchange(ref served, Interlocked.Read(ref issued));
-                gate = new ManualResetEventSlim(false);
+                gate ??= new ManualResetEventSlim(false);
                 return;
             }
             var g = gate;
