@@ -74,12 +74,12 @@ public sealed class Soak(int seed, int events, Func<GameHost> launch)
                     Fail(report, e, $"the engine caught an exception in scene {now}: {firstException}");
                     return report;
                 }
-                string next = Fingerprint();
+                string next = SoakScreen.Fingerprint();
                 unchanged = next == print ? unchanged + 1 : 0;
                 print = next;
                 if (unchanged >= StuckAfter)
                 {
-                    Fail(report, e, $"stuck: {unchanged} events in scene {now} without a scene or panel change; the pointer reaches {Reachable()}");
+                    Fail(report, e, $"stuck: {unchanged} events in scene {now} without a scene or panel change; the pointer reaches {SoakScreen.Describe()}");
                     return report;
                 }
                 if (e % sample == 0)
@@ -158,12 +158,9 @@ public sealed class Soak(int seed, int events, Func<GameHost> launch)
     {
         reachable.Clear();
         int total = 0;
-        foreach (var comp in World.Current.Scenes.FindComponents<UiControl>())
+        foreach (var rect in SoakScreen.Reachable())
         {
-            if (!comp.Interactable || comp.Owner.GetComponent<UiRect>() is not { } rect) continue;
-            var hit = UiEventSystem.Raycast(rect.Bounds.Center);
-            if (hit == null || !Within(hit.Owner, comp.Owner)) continue;
-            int weight = LeadsOn(comp.Owner.Name) ? 6 : 1;
+            int weight = LeadsOn(rect.Owner.Name) ? 6 : 1;
             reachable.Add((rect, weight));
             total += weight;
         }
@@ -190,33 +187,6 @@ public sealed class Soak(int seed, int events, Func<GameHost> launch)
             if (name.Contains(word, StringComparison.OrdinalIgnoreCase)) return true;
         }
         return false;
-    }
-
-    private static string PathOf(SceneObject o) => o.Parent == null ? o.Name : PathOf(o.Parent) + "/" + o.Name;
-
-    private static bool Within(SceneObject o, SceneObject root)
-    {
-        for (var p = o; p != null; p = p.Parent)
-        {
-            if (p == root) return true;
-        }
-        return false;
-    }
-
-    /// <summary>For a stuck report: the controls the pointer reaches, what lies on top in the middle, the time scale and the canvases shown.</summary>
-    private static string Reachable()
-    {
-        var names = new List<string>();
-        foreach (var comp in World.Current.Scenes.FindComponents<UiControl>())
-        {
-            if (!comp.Interactable || comp.Owner.GetComponent<UiRect>() is not { } rect) continue;
-            var hit = UiEventSystem.Raycast(rect.Bounds.Center);
-            if (hit != null && Within(hit.Owner, comp.Owner)) names.Add(comp.Owner.Name);
-        }
-        var top = UiEventSystem.Raycast(UiScale.CanvasSize / 2);
-        var canvases = Canvas.All.Where(c => c.IsActiveAndEnabled).Select(c => c.Owner.Name + "#" + c.SortingOrder.ToString(CultureInfo.InvariantCulture));
-        return string.Create(CultureInfo.InvariantCulture,
-            $"{(names.Count == 0 ? "no control" : string.Join(", ", names))} (on top in the middle: {(top == null ? "nothing" : PathOf(top.Owner))}; time scale {Time.Scale}; canvases {string.Join(", ", canvases)})");
     }
 
     /// <summary>Presses the pointer at a canvas point for one frame and releases it the next.</summary>
@@ -255,17 +225,6 @@ public sealed class Soak(int seed, int events, Func<GameHost> launch)
         }
         input.SetMouseButton(0, false);
         host.Step();
-    }
-
-    /// <summary>The scene and the controls a player can use in it now: a change of either is a scene or panel change.</summary>
-    private string Fingerprint()
-    {
-        var names = new List<string> { World.Current.Scenes.Active.Name };
-        foreach (var comp in World.Current.Scenes.FindComponents<UiControl>())
-        {
-            if (comp.Interactable) names.Add(comp.Owner.Name);
-        }
-        return string.Join("|", names);
     }
 
     private static long Live() => GC.GetTotalMemory(forceFullCollection: true);
