@@ -15,11 +15,74 @@ public static class Launcher
     {
         if (o.Tool != null) return MaterialTool.Run(o, output);
         string dataDir = Path.GetFullPath(o.DataDir ?? LaunchOptions.DefaultDataDir());
+        // The game's content files are checked before anything runs: a bad one ends the run in one line.
+        try
+        {
+            Quillmoor.Game.Content.Levels.LevelContent.LoadAll();
+            var world = Quillmoor.Game.Content.Landscape.Load();
+            Quillmoor.Game.Content.Levels.LevelPlaces.Check(Quillmoor.Game.Content.Levels.LevelContent.Levels, world);
+        }
+        catch (Quillmoor.Game.Content.Levels.ContentException e)
+        {
+            output.WriteLine($"quillmoor: {e.Message}");
+            return 2;
+        }
+        if (DataDirProblem(dataDir) is string problem)
+        {
+            output.WriteLine($"quillmoor: cannot use the data folder '{dataDir}': {problem}");
+            return 2;
+        }
+        if (o.Soak != null) return SoakLaunch.Run(o, dataDir, output);
         // The window and the sound device open first: the host is told whether there is a device.
         using var window = o.Headless ? null : GameWindow.Open(o.WindowWidth, o.WindowHeight, o.Dev, output);
+        HostOptions options;
+        try
+        {
+            options = Options(o, dataDir, window?.HasSound ?? false);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or StoreUnreadableException)
+        {
+            output.WriteLine($"quillmoor: cannot open the save in '{dataDir}': {e.Message}");
+            return 2;
+        }
+        using var host = new GameHost(options);
+        // Services close after the game has quit, so what it reports while quitting is written too.
+        host.Stopped += Quillmoor.Game.Services.MonetizationRuntime.Start().Dispose;
+        using var exitFlush = new ExitFlush(host);
+        string? first = o.Scene ?? (o.Script == null && o.Autoplay == null ? GameScenes.FirstScene : null);
+        if (first != null)
+        {
+            if (!host.World.Scenes.Exists(first))
+            {
+                output.WriteLine($"quillmoor: no scene named '{first}'");
+                return 2;
+            }
+            host.World.Scenes.Load(first);
+        }
+        if (o.Headless) return o.Autoplay != null ? AutoplayLaunch.Run(host, o.Autoplay.Value, output) : RunHeadless(host, o, output);
+        return WindowRun.Run(window!, host, o, output);
+    }
+
+    /// <summary>Why the data folder cannot be made or used, or null when it can.</summary>
+    private static string? DataDirProblem(string dataDir)
+    {
+        try
+        {
+            Directory.CreateDirectory(dataDir);
+            return null;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or NotSupportedException)
+        {
+            return e.Message;
+        }
+    }
+
+    /// <summary>The host's options for one launch: the save in <paramref name="dataDir"/>, the device as the command line says.</summary>
+    internal static HostOptions Options(LaunchOptions o, string dataDir, bool hasSound)
+    {
         Directory.CreateDirectory(dataDir);
         var store = new SqlitePrefsStore(Path.Combine(dataDir, "prefs.db"), line => Log.Notice(line));
-        var options = new HostOptions
+        return new HostOptions
         {
             Seed = o.Seed,
             Headless = o.Headless,
@@ -30,38 +93,11 @@ public static class Launcher
             MemoryMb = o.MemoryMb ?? DeviceFacts.MemoryMb(),
             Language = o.Language ?? DeviceFacts.Language(),
             Network = o.Network,
-            HasAudioDevice = window?.HasSound ?? false,
+            HasAudioDevice = hasSound,
             Settings = o.Settings,
             GameAssemblies = [typeof(GameScenes).Assembly],
             RegisterScenes = GameScenes.Register,
         };
-        // The game's content files are checked before anything runs: a bad one ends the run in one line.
-        try
-        {
-            Quillmoor.Game.Content.Levels.LevelContent.LoadAll();
-            Quillmoor.Game.Content.Landscape.Load();
-        }
-        catch (Quillmoor.Game.Content.Levels.ContentException e)
-        {
-            output.WriteLine($"quillmoor: {e.Message}");
-            return 2;
-        }
-        using var host = new GameHost(options);
-        // Services close after the game has quit, so what it reports while quitting is written too.
-        host.Stopped += Quillmoor.Game.Services.MonetizationRuntime.Start().Dispose;
-        using var exitFlush = new ExitFlush(host);
-        string? first = o.Scene ?? (o.Script == null ? GameScenes.FirstScene : null);
-        if (first != null)
-        {
-            if (!host.World.Scenes.Exists(first))
-            {
-                output.WriteLine($"quillmoor: no scene named '{first}'");
-                return 2;
-            }
-            host.World.Scenes.Load(first);
-        }
-        if (o.Headless) return RunHeadless(host, o, output);
-        return WindowRun.Run(window!, host, o, output);
     }
 
     private static int RunHeadless(GameHost host, LaunchOptions o, TextWriter output)

@@ -19,6 +19,7 @@ internal static class ScriptSetup
         Quillmoor.Platform.Analytics.AnalyticsScriptSteps.AddTo(runner);
         Quillmoor.Platform.Ads.AdScriptSteps.AddTo(runner);
         Quillmoor.Game.Gameplay.GameplayScriptSteps.AddTo(runner);
+        Quillmoor.Game.Automation.AutoplayScriptSteps.AddTo(runner, output);
         hostSteps(runner);
         return runner;
     }

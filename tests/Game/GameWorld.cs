@@ -33,7 +33,11 @@ internal sealed class GameWorld : IDisposable
     public (int Code, string Output) Script(params string[] lines)
     {
         var output = new StringWriter();
-        int code = new ScriptRunner(Host, output).Run(lines);
+        var runner = new ScriptRunner(Host, output);
+        Platform.UI.UiScriptSteps.AddTo(runner);
+        Game.Gameplay.GameplayScriptSteps.AddTo(runner);
+        Game.Automation.AutoplayScriptSteps.AddTo(runner, output);
+        int code = runner.Run(lines);
         return (code, output.ToString());
     }
 

@@ -23,6 +23,14 @@ public sealed class LaunchOptions
     public string ToolFrom { get; set; } = "Standard";
     public string ToolTo { get; set; } = "Mobile/Diffuse";
 
+    /// <summary>The level (1 to 17, as the player counts) the autopilot plays, or null.</summary>
+    public int? Autoplay { get; set; }
+
+    /// <summary>The seed of a random-input soak run, or null; <see cref="SoakEvents"/> is its length.</summary>
+    public int? Soak { get; set; }
+
+    public int SoakEvents { get; set; } = 2000;
+
     /// <summary>Further name=value settings for the services (consent region, ad fill, ...).</summary>
     public Dictionary<string, string> Settings { get; } = new(StringComparer.Ordinal);
 

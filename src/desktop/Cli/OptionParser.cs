@@ -26,12 +26,17 @@ public static class OptionParser
           --set NAME=VALUE         a device or service setting (consent region, ad fill, ...)
           --tool NAME              a designer's tool over --scene: list-shaders, convert-shaders [--from S --to S],
                                    record-queues
+          --autoplay LEVEL         the autopilot plays level LEVEL (1 to 17) to its finish, prints one line, then quits
+                                   (exit 1 when it could not finish)
+          --soak SEED              a seeded random-input run through the game, headless; prints its figures
+          --events N               how many random events the soak sends (default 2000)
           --help                   this text
         """;
 
     public static LaunchOptions Parse(IReadOnlyList<string> args)
     {
         var o = new LaunchOptions();
+        bool events = false;
         for (int i = 0; i < args.Count; i++)
         {
             string a = args[i];
@@ -63,6 +68,9 @@ public static class OptionParser
                 case "--tool": o.Tool = Value(); break;
                 case "--from": o.ToolFrom = Value(); break;
                 case "--to": o.ToolTo = Value(); break;
+                case "--autoplay": o.Autoplay = Int(a, Value(), 1); break;
+                case "--soak": o.Soak = Int(a, Value(), int.MinValue); break;
+                case "--events": o.SoakEvents = Int(a, Value(), 1); events = true; break;
                 case "--set":
                     var kv = Value();
                     int eq = kv.IndexOf('=');
@@ -74,6 +82,9 @@ public static class OptionParser
             }
         }
         if (o.Screenshot != null && o.Frames < 0) throw new OptionError("option --screenshot needs --frames N");
+        if (events && o.Soak == null) throw new OptionError("option --events needs --soak SEED");
+        int runs = (o.Script != null ? 1 : 0) + (o.Autoplay != null ? 1 : 0) + (o.Soak != null ? 1 : 0) + (o.Tool != null ? 1 : 0);
+        if (runs > 1) throw new OptionError("options --script, --autoplay, --soak and --tool each make a run of their own: give one of them");
         return o;
     }
 

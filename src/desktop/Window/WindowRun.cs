@@ -9,6 +9,7 @@ internal static class WindowRun
     public static int Run(GameWindow window, GameHost host, LaunchOptions o, TextWriter output)
     {
         window.Attach(host);
+        if (o.Autoplay != null) return AutoplayLaunch.Run(host, o.Autoplay.Value, output);
         if (o.Script != null)
         {
             var runner = ScriptSetup.Create(host, o.Script, output, r => WindowSteps.AddTo(r, window));

@@ -93,6 +93,8 @@ public sealed partial class Main : Behaviour
     protected override void Start()
     {
         if (_instance == null) _instance = this;
+        // The menu never runs paused, whatever the scene before it left behind.
+        Time.Scale = 1f;
         MusicBase.Instance?.Play(0);
         ShowCash();
         if (GameConstants.garageBack || GameConstants.gameplayNext)

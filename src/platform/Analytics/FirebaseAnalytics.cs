@@ -15,7 +15,19 @@ public static class FirebaseAnalytics
     public static Task CheckAndFixDependenciesAsync(Action<FirebaseDependencyStatus> onDone)
     {
         var status = HostInfo.Current.Setting("firebase") == "unavailable" ? FirebaseDependencyStatus.UnavailableOther : FirebaseDependencyStatus.Available;
-        return Task.Run(() => onDone(status));
+        long ticket = Hosting.BackgroundWork.Begin();
+        return Task.Run(() =>
+        {
+            try
+            {
+                Hosting.BackgroundWork.WaitTurn(ticket);
+                onDone(status);
+            }
+            finally
+            {
+                Hosting.BackgroundWork.End(ticket);
+            }
+        });
     }
 
     /// <summary>Tells Firebase which kinds of consent the user gave, in the order given.</summary>

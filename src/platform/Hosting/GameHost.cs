@@ -26,6 +26,7 @@ public sealed class GameHost : IDisposable
         World.MakeCurrent(World);
         Rng.Reseed(options.Seed);
         Log.Enabled = options.DeveloperMode;
+        BackgroundWork.Gated = options.Headless;
         Controls.State = Input;
         Prefs.Store = options.Store ?? new MemoryPrefsStore();
         AudioMixer.HasDevice = options.HasAudioDevice;
@@ -51,6 +52,8 @@ public sealed class GameHost : IDisposable
         World.MakeCurrent(World);
         Input.BeginFrame();
         World.RunFrame();
+        // Headless, the services' threads run what this frame gave them now, before the next frame begins.
+        if (Options.Headless) BackgroundWork.Settle(500);
         if (!Options.HasAudioDevice) AudioMixer.Advance(World.Clock.RealDelta);
         Prefs.Tick(World.Clock.RealTime);
         Toasts.Tick();

@@ -30,6 +30,15 @@ public class OptionParserTests
     [InlineData("option --window needs WIDTHxHEIGHT such as 1280x720, got '10x10'", "--window", "10x10")]
     [InlineData("option --screenshot needs --frames N", "--screenshot", "a.png")]
     [InlineData("option --set needs NAME=VALUE, got 'x'", "--set", "x")]
+    [InlineData("option --seed needs a whole number, got '99999999999'", "--seed", "99999999999")]
+    [InlineData("option --autoplay needs a whole number of at least 1, got '0'", "--autoplay", "0")]
+    [InlineData("option --autoplay needs a whole number of at least 1, got '-3'", "--autoplay", "-3")]
+    [InlineData("option --events needs a whole number of at least 1, got '0'", "--soak", "1", "--events", "0")]
+    [InlineData("option --events needs --soak SEED", "--events", "10")]
+    [InlineData("options --script, --autoplay, --soak and --tool each make a run of their own: give one of them", "--autoplay", "1", "--soak", "2")]
+    [InlineData("option --window needs WIDTHxHEIGHT such as 1280x720, got '99999999999x1'", "--window", "99999999999x1")]
+    [InlineData("option --language needs a language name such as English, got '../../etc'", "--language", "../../etc")]
+    [InlineData("option --data-dir needs a folder, got 'a\0b'", "--data-dir", "a\0b")]
     public void ABadOptionIsNamedInOneLine(string message, params string[] args) =>
         Assert.Equal(message, Assert.Throws<OptionError>(() => OptionParser.Parse(args)).Message);
 }

@@ -1,55 +1,40 @@
+using Quillmoor.Game.Automation;
 using Quillmoor.Game.Gameplay;
-using Quillmoor.Platform.Physics;
 using Quillmoor.Platform.Engine;
-using Quillmoor.Platform.Navigation;
-using Quillmoor.Platform.Rendering;
+using Quillmoor.Platform.Storage;
 
 namespace Quillmoor.Game.Tests.Gameplay;
 
 public class DriveTests
 {
+    public static TheoryData<int> Levels() => [.. Enumerable.Range(1, 17)];
+
+    /// <summary>
+    /// On a fresh save, with the weakest truck the level allows, the autopilot plays the level from its intro
+    /// dialogue to the finish on the fuel it starts with and can buy, with no respawn; the level pays its coins.
+    /// </summary>
     [Theory]
-    [InlineData(0)]
-    [InlineData(1)]
-    [InlineData(2)]
-    [InlineData(3)]
-    [InlineData(4)]
-    [InlineData(5)]
-    [InlineData(6)]
-    [InlineData(7)]
-    [InlineData(8)]
-    [InlineData(9)]
-    [InlineData(10)]
-    [InlineData(11)]
-    [InlineData(12)]
-    [InlineData(13)]
-    [InlineData(14)]
-    [InlineData(15)]
-    [InlineData(16)]
-    public void EveryLevelCanBeDrivenToItsFinish(int level)
+    [MemberData(nameof(Levels))]
+    public void TheAutopilotFinishesEveryLevelOnAFreshSave(int level)
     {
-        using var g = LevelRun.Open(level, save: s => s.SetInt("Level", 16));
-        var route = Objects.FindComponent<LineVisual>()!.Points.ToList();
-        int checkpoints = Objects.FindComponents<RespawnHandler>().Count;
-        var pilot = new Autopilot(LevelRun.Gm._vc!, route, RoadGraph.Active!);
-        var cargo = LevelRun.Gm.lvlManager!.lvlProps?.GetComponent<LuagageHandler>();
-        bool done = LevelRun.RunUntil(g, () =>
-        {
-            // The second level's map tutorial holds the truck until the map has been opened: look and drive on.
-            if (LevelRun.Ui.tutorialLayer!.ActiveSelf)
-            {
-                LevelRun.Gm.Map3D();
-                LevelRun.Gm.Map3D();
-            }
-            pilot.Step();
-            return UIManager.isLevelComplete;
-        }, 600);
-        Assert.True(done, $"stuck at {LevelRun.Gm.activeVehicle!.Position} heading for point {pilot.Next} of {route.Count} after {pilot.BackUps} back-ups, failed {UIManager.isLevelFailed} {UIManager.str_FailReason}, t={g.Host.World.Clock.GameTime}");
+        using var g = new GameWorld(new MemoryPrefsStore());
+        LevelAutoplay.Open(g.Host, level - 1);
+        for (int i = 0; i < 600 && GameManager.instance == null; i++) g.Host.Step();
+        var checkpointList = new List<RespawnHandler>();
+        LevelRun.Gm.allLevels[level - 1].GetComponentsInChildren(checkpointList, includeInactive: true);
+        int checkpoints = checkpointList.Count;
+        var autoplay = new LevelAutoplay(g.Host);
+        var result = autoplay.Drive();
+        Assert.True(result.Completed, result.Line);
+        Assert.Matches(@"^level \d+ completed in \d+\.\d s of game time \(\d+\.\d s wall\)$", result.Line);
         Assert.False(UIManager.isLevelFailed);
-        // Every checkpoint on the way paid its 10 coins once.
-        Assert.Equal(250 + 250 * (level + 1) + 10 * checkpoints - pilot.FuelSpent, LevelRun.Money);
+        Assert.Equal(3, GameManager.respawnTries);
+        // Every checkpoint on the way paid its 10 coins once; fuel was bought with coins.
+        Assert.Equal(250 + 250 * level + 10 * checkpoints - autoplay.FuelSpent, LevelRun.Money);
         if (LevelRun.Gm.isTrailTruck && !LevelRun.Gm.isCabinOnly) Assert.True(LevelRun.Gm.trailerModule!.IsCoupled, "arrived without the trailer");
         // Careful driving loses no cargo.
+        var cargo = LevelRun.Gm.lvlManager!.lvlProps?.GetComponent<LuagageHandler>();
         if (cargo != null) Assert.Equal(cargo.totalProps, cargo.allProps.Count);
+        Assert.Equal(level <= 3 ? 0 : 1, GameManager.slctdVehicle);
     }
 }

@@ -89,6 +89,7 @@ public class LevelContentTests
     [InlineData(5, "finish", "\"Goal\"", "level 5: finish \"Goal\" is neither")]
     [InlineData(4, "propIndex", "9", "level 4: propIndex 9 is not a cargo variant (0 to 3)")]
     [InlineData(0, "combinedTruck", "true", "level 0: has no kind")]
+    [InlineData(7, "spawn", "null", "level 7: ")]
     public void ALevelThatBreaksARuleIsNamedWithItsFault(int index, string member, string value, string fault)
     {
         var json = BuiltInWith("levels.json", index, member, value);
@@ -96,6 +97,15 @@ public class LevelContentTests
         var e = Assert.Throws<ContentException>(() => LevelContent.ParseLevels(json));
         Assert.Contains(fault, e.Message);
         Assert.StartsWith("levels.json: ", e.Message);
+    }
+
+    [Fact]
+    public void APlaceMissingFromTheLandscapeIsNamedWhenTheContentLoads()
+    {
+        var levels = LevelContent.ParseLevels(BuiltInWith("levels.json", 8, "lvlEndPoints", "[\"ContainerYard\", \"Nowhere\"]"));
+        var e = Assert.Throws<ContentException>(() => LevelPlaces.Check(levels, Quillmoor.Game.Content.Landscape.Load()));
+        Assert.Equal("levels.json: level 8: place \"Nowhere\" is not in the landscape", e.Message);
+        LevelPlaces.Check(LevelContent.Levels, Quillmoor.Game.Content.Landscape.Load());
     }
 
     [Fact]

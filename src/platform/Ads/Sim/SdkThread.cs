@@ -12,7 +12,7 @@ public sealed class SdkThread
 {
     private const int JoinMs = 2000;
 
-    private readonly BlockingCollection<Action> queue = new(new ConcurrentQueue<Action>());
+    private readonly BlockingCollection<(long Ticket, Action Work)> queue = new(new ConcurrentQueue<(long, Action)>());
     private readonly Thread thread;
 
     public SdkThread(string name)
@@ -29,13 +29,15 @@ public sealed class SdkThread
     /// <summary>Queues work for this thread; dropped once the thread is stopping.</summary>
     public void Post(Action work)
     {
+        long ticket = Hosting.BackgroundWork.Begin();
         try
         {
-            queue.Add(work);
+            queue.Add((ticket, work));
         }
         catch (InvalidOperationException)
         {
             // Stopped: an SDK that has shut down delivers nothing more.
+            Hosting.BackgroundWork.End(ticket);
         }
     }
 
@@ -43,20 +45,26 @@ public sealed class SdkThread
     {
         if (queue.IsAddingCompleted) return;
         queue.CompleteAdding();
+        Hosting.BackgroundWork.Release();
         if (!IsCurrent) thread.Join(JoinMs);
     }
 
     private void Run()
     {
-        foreach (var work in queue.GetConsumingEnumerable())
+        foreach (var (ticket, work) in queue.GetConsumingEnumerable())
         {
             try
             {
+                Hosting.BackgroundWork.WaitTurn(ticket);
                 work();
             }
             catch (Exception e)
             {
                 Log.Warn($"{Name}: callback failed: {e.Message}");
+            }
+            finally
+            {
+                Hosting.BackgroundWork.End(ticket);
             }
         }
     }

@@ -4,14 +4,14 @@ using Quillmoor.Platform.Engine;
 using Quillmoor.Platform.Navigation;
 using Quillmoor.Platform.Vehicles;
 
-namespace Quillmoor.Game.Tests.Gameplay;
+namespace Quillmoor.Game.Automation;
 
 /// <summary>
 /// Drives a truck along a route through its automatic input, as a careful driver would: it follows a line kept
 /// in the right-hand lane on roads (and straight down the middle of yards), steers at a point some way ahead on
 /// that line, slows in time for bends and the finish, and backs up a little when something holds it.
 /// </summary>
-internal sealed class Autopilot
+public sealed class Autopilot
 {
     private const float CruiseKmh = 45f;
     private const float FinishKmh = 8f;
@@ -71,12 +71,8 @@ internal sealed class Autopilot
     /// <summary>The route point the truck is heading for.</summary>
     public int Next => source[Math.Min(seg + 1, source.Count - 1)];
 
-    /// <summary>Coins spent on fuel so far.</summary>
-    public int FuelSpent { get; private set; }
-
     public void Step()
     {
-        if (TendFuelStation()) return;
         var at = Flat(truck.Owner.Position);
         while (seg < line.Count - 2 && (Share(at, seg) >= 1f || Vector2.Distance(at, line[seg + 1]) < 4f)) seg++;
         float speed = truck.SpeedKmh / 3.6f;
@@ -106,39 +102,6 @@ internal sealed class Autopilot
             Back = speed > want + 1.6f || (want < 2f && speed > want + 0.3f) ? 0.6f : 0f,
             Steer = steer,
         };
-    }
-
-    private bool dialogueSeen;
-
-    /// <summary>
-    /// At a fuel station the dialogue holds the truck: with less than half a tank the autopilot buys what fits
-    /// (in steps of 10 coins, as far as the coins go), otherwise it closes the dialogue and drives on.
-    /// Returns true while the station holds the truck.
-    /// </summary>
-    private bool TendFuelStation()
-    {
-        var ui = Quillmoor.Game.Gameplay.UIManager.instance;
-        if (ui?.diaFuel is not { ActiveSelf: true })
-        {
-            dialogueSeen = false;
-            return false;
-        }
-        truck.AutoInput = default;
-        if (dialogueSeen || ui.isFilling) return true;
-        dialogueSeen = true;
-        var tank = ui.fuelModule!;
-        int coins = Quillmoor.Platform.Storage.Prefs.GetInt("Money");
-        int price = Math.Min((int)(tank.Capacity - tank.Amount) * 10, coins / 10 * 10);
-        if (tank.Amount < tank.Capacity * 0.5f && price >= 10)
-        {
-            FuelSpent += price;
-            ui.FillFuel(price);
-        }
-        else
-        {
-            ui.CloseFuel();
-        }
-        return true;
     }
 
     /// <summary>
@@ -217,6 +180,9 @@ internal sealed class Autopilot
         var ab = line[s + 1] - line[s];
         return Vector2.Dot(at - line[s], ab) / MathF.Max(1e-4f, ab.LengthSquared());
     }
+
+    /// <summary>Lets go of every pedal and the wheel.</summary>
+    public void Release() => truck.AutoInput = default;
 
     private static Vector2 Right(Vector2 along) => Vector2.Normalize(new Vector2(along.Y, -along.X));
 

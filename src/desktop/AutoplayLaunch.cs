@@ -1,0 +1,26 @@
+using Quillmoor.Game.Automation;
+using Quillmoor.Game.Content.Levels;
+using Quillmoor.Platform.Hosting;
+
+namespace Quillmoor.Desktop;
+
+/// <summary><c>--autoplay LEVEL</c>: the autopilot plays one level from boot to its finish and prints one line.</summary>
+internal static class AutoplayLaunch
+{
+    /// <summary>Exit 0 when the level was completed, 1 when it could not be, 2 for a level that does not exist.</summary>
+    public static int Run(GameHost host, int level, TextWriter output)
+    {
+        int count = LevelContent.Levels.Count;
+        if (level < 1 || level > count)
+        {
+            output.WriteLine($"quillmoor: there is no level {level} (levels 1 to {count})");
+            return 2;
+        }
+        LevelAutoplay.Open(host, level - 1);
+        var result = new LevelAutoplay(host).Drive();
+        output.WriteLine(result.Line);
+        // The completion panel stays up a moment, as the player would see it.
+        host.Step(30);
+        return result.Completed ? 0 : 1;
+    }
+}
