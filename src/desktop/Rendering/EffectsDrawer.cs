@@ -7,12 +7,13 @@ namespace Quillmoor.Desktop.Rendering;
 /// <summary>Camera-facing line ribbons and rain streaks, through raylib's immediate batch.</summary>
 internal static class EffectsDrawer
 {
-    public static void DrawLines(Vector3 eye)
+    public static void DrawLines(ViewCamera cam, Vector3 eye)
     {
         var lines = RenderLists.Lines;
         for (int i = 0; i < lines.Count; i++)
         {
             var l = lines[i];
+            if (!cam.Draws(l.Owner)) continue;
             var pts = l.Points;
             if (pts.Count < 2) continue;
             var colour = Paint.ToColor(l.Colour);
@@ -34,12 +35,13 @@ internal static class EffectsDrawer
         }
     }
 
-    public static void DrawRain()
+    public static void DrawRain(ViewCamera cam)
     {
         var all = RenderLists.Rain;
         for (int i = 0; i < all.Count; i++)
         {
             var r = all[i];
+            if (!cam.Draws(r.Owner)) continue;
             var drops = r.Drops;
             if (drops.Length == 0) continue;
             var colour = Paint.ToColor(r.Colour);

@@ -15,7 +15,7 @@ internal static class GameplayMarkers
 
     public static void RouteLine(SceneObject level, RoutePath route)
     {
-        var line = new SceneObject("RouteLine", level).AddComponent<LineVisual>();
+        var line = new SceneObject("RouteLine", level) { Layer = Presentation.RouteLayers.MapOnly }.AddComponent<LineVisual>();
         line.Width = 1.6f;
         line.Colour = Colours.Hex("#ffd24ab3");
         foreach (var p in route.Points) line.Points.Add(Ground(p, 0.12f));
