@@ -27,7 +27,9 @@ public static partial class LandscapeBuilder
         world.Sun = Sky(root);
         Ground(land, root, palette);
         Roads(land, world, palette);
+        Arrows(land, world);
         Places(land, world, palette);
+        Windmills(land, world);
         Water(land, world, palette);
         world.Scenery = Scenery(land, root, palette);
         return world;
