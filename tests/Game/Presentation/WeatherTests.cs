@@ -160,4 +160,20 @@ public class WeatherTests
         g.Step(1);
         Assert.Equal(0.5f, Vector3.Distance(move.InitialPosition, cloud.LocalPosition), 3);
     }
+
+    [Fact]
+    public void DrivingInTheRainAFrameAllocatesNothingOnceWarm()
+    {
+        var (g, wh) = Level(7, 4096);
+        using var _ = g;
+        LevelRun.Gm._vc!.AutoInput = new Platform.Vehicles.VehicleInput { Forward = 1f, Steer = 0.35f };
+        g.Step(60 * 12);
+        Assert.True(wh.isRaining);
+        wh.BeginRain(1f);
+        // Warm up as the dry test does: traffic spawns and leaves, every buffer and cached text exists.
+        g.Step(2400);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        g.Step(120);
+        Assert.Equal(0L, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
 }
