@@ -65,16 +65,26 @@ internal static class GameplayWeather
         return s;
     }
 
-    /// <summary>A wet film and drops over the windscreen, just outside the glass.</summary>
+    /// <summary>A wet film and drops on the windscreen, on both faces of the glass so the cab and the chase view both see them.</summary>
     private static SceneObject WindowMist(SceneObject truck)
     {
         var glass = truck.FindDeep("Windscreen");
         var parent = glass?.Parent ?? truck;
-        var at = (glass?.LocalPosition ?? new Vector3(0f, 2.55f, 2f)) + new Vector3(0f, 0f, 0.05f);
+        var at = glass?.LocalPosition ?? new Vector3(0f, 2.55f, 2f);
         var size = glass?.LocalScale ?? new Vector3(2.1f, 0.9f, 0.05f);
         var mist = new SceneObject("WindowMist", parent) { LocalPosition = at };
-        Part(mist, "Film", PrimitiveShape.Box, Clear("MistFilm", "#dfe9f255"), Vector3.Zero, new Vector3(size.X, size.Y, 0.01f));
+        var film = Clear("MistFilm", "#dfe9f22a");
         var drop = Clear("MistDrop", "#f4f9ffb0");
+        float skin = size.Z * 0.5f + 0.02f;
+        Face(mist, film, drop, size, skin);
+        Face(mist, film, drop, size, -skin);
+        mist.SetActive(false);
+        return mist;
+    }
+
+    private static void Face(SceneObject mist, Material film, Material drop, Vector3 size, float z)
+    {
+        Part(mist, "Film", PrimitiveShape.Box, film, new Vector3(0f, 0f, z), new Vector3(size.X, size.Y, 0.01f));
         uint h = 0x2545F491u;
         for (int d = 0; d < 26; d++)
         {
@@ -84,10 +94,8 @@ internal static class GameplayWeather
             float y = ((h >> 8) & 0xffff) / 65535f - 0.5f;
             bool streak = d % 4 == 0;
             var s = streak ? new Vector3(0.025f, 0.16f, 0.01f) : new Vector3(0.045f, 0.045f, 0.01f);
-            Part(mist, streak ? "Streak" : "Drop", PrimitiveShape.Box, drop, new Vector3(x * size.X * 0.92f, y * size.Y * 0.85f, 0.01f), s);
+            Part(mist, streak ? "Streak" : "Drop", PrimitiveShape.Box, drop, new Vector3(x * size.X * 0.92f, y * size.Y * 0.85f, z * 1.2f), s);
         }
-        mist.SetActive(false);
-        return mist;
     }
 
     /// <summary>Flat white clouds high over the land, drifting east and starting over after a long way.</summary>
