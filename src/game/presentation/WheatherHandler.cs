@@ -89,6 +89,13 @@ public sealed class WheatherHandler : Behaviour, Gameplay.IRainControl
         HideRain();
     }
 
+    /// <summary>The sky belongs to this scene: the next scene starts with its own.</summary>
+    protected override void OnDestroy()
+    {
+        var sky = RenderSettings.Skybox;
+        if (sky != null && (sky == SkyboxSun || sky == SkyboxRain)) RenderSettings.Skybox = null;
+    }
+
     private void HideRain()
     {
         if (!isRaining) return;

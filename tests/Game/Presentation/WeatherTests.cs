@@ -104,6 +104,18 @@ public class WeatherTests
     }
 
     [Fact]
+    public void LeavingTheLevelLeavesTheOvercastSkyBehind()
+    {
+        var (g, wh) = Level(7, 4096);
+        using var _ = g;
+        Assert.Same(wh.SkyboxRain, RenderSettings.Skybox);
+        g.Load("Main");
+        g.Step(2);
+        Assert.Null(RenderSettings.Skybox);
+        Assert.Equal(RenderSettings.SkyColour, RenderSettings.Sky);
+    }
+
+    [Fact]
     public void ALevelEndedInItsFirstTenSecondsNeverStartsTheRain()
     {
         var (g, wh) = Level(7, 4096);
