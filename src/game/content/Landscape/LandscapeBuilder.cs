@@ -31,6 +31,7 @@ public static partial class LandscapeBuilder
         Places(land, world, palette);
         Windmills(land, world);
         Water(land, world, palette);
+        Ripples(world);
         world.Scenery = Scenery(land, root, palette);
         return world;
     }
