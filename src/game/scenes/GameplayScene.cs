@@ -56,6 +56,6 @@ public static class GameplayScene
         GameplayPanels.Build(gm, ui);
         (ui.loading, ui.loadingFill) = MenuKit.LoadingOverlay();
         GameplayRoute.Build(scene, gm, world.Graph);
-        ui.wh = GameplayWeather.Build(allTrucks, land.Ground.Size);
+        ui.wh = GameplayWeather.Build(allTrucks, land.Ground.Size, world.Sun);
     }
 }

@@ -16,10 +16,11 @@ namespace Quillmoor.Game.Scenes;
 /// </summary>
 internal static class GameplayWeather
 {
-    public static WheatherHandler Build(SceneObject[] trucks, float groundSize)
+    public static WheatherHandler Build(SceneObject[] trucks, float groundSize, SunLight? sun)
     {
         var o = new SceneObject("WheatherHandler");
         var wh = o.AddComponent<WheatherHandler>();
+        wh.directionalLight = sun;
         wh.SkyboxSun = new Material("SkyboxSun", Colours.Hex("#7fb2e5"));
         wh.SkyboxRain = new Material("SkyboxRain", Colours.Hex("#8d959d"));
         wh.rainLerpSpeed = 0.05f;
