@@ -3,7 +3,7 @@ namespace Quillmoor.Game.Presentation;
 /// <summary>Object layers that only some cameras draw.</summary>
 public static class RouteLayers
 {
-    /// <summary>The minimap's route line: drawn by the minimap's route camera (and the full map), never in the driving view.</summary>
+    /// <summary>The minimap's route line: drawn by the minimap's route camera only.</summary>
     public const int Route = 8;
 
     /// <summary>Map-only marks (a level's whole route): drawn by the full map only.</summary>

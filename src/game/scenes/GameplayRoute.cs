@@ -11,7 +11,7 @@ namespace Quillmoor.Game.Scenes;
 /// <summary>
 /// The minimap's route: a route agent under every truck, the line it feeds, a north-up camera 500 above the
 /// truck that draws only that line into a clear texture, and the texture as a layer over the minimap's map
-/// that turns with it. Driving cameras leave the map layers out, so the line shows on the maps only.
+/// that turns with it. Driving cameras leave both map layers out; the full map draws the level's whole route only.
 /// </summary>
 internal static class GameplayRoute
 {
@@ -59,7 +59,9 @@ internal static class GameplayRoute
         foreach (var root in scene.Roots) root.GetComponentsInChildren(cameras, includeInactive: true);
         foreach (var c in cameras)
         {
-            if (c != cam && c != gm.mapCam) c.CullingMask = RouteLayers.DrivingMask;
+            if (c == cam) continue;
+            // The full map keeps the level's whole route; the truck's route line is the minimap's alone.
+            c.CullingMask = c == gm.mapCam ? ~ViewCamera.MaskOf(RouteLayers.Route) : RouteLayers.DrivingMask;
         }
         gm.MinimapPath = path;
         return path;

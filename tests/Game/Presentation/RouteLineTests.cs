@@ -1,6 +1,7 @@
 using System.Numerics;
 using Quillmoor.Game.Gameplay;
 using Quillmoor.Game.Presentation;
+using Quillmoor.Game.State;
 using Quillmoor.Game.Tests.Gameplay;
 using Quillmoor.Platform.Engine;
 using Quillmoor.Platform.Navigation;
@@ -191,13 +192,16 @@ public class RouteLineTests
         Assert.True(Vector3.Distance(Vector3.UnitZ, cam.Up) < 1e-4f);
         Assert.True(cam.Draws(line.Owner));
 
-        // Only the maps draw the route: the driving cameras and the minimap's terrain camera leave it out.
+        // Only the route camera draws the line: the driving cameras, the minimap's terrain camera and the full map leave it out.
         var driving = new List<ViewCamera>();
         truck.GetComponentsInChildren(driving, includeInactive: true);
         Assert.NotEmpty(driving);
         Assert.All(driving, c => Assert.False(c.Draws(line.Owner)));
         Assert.False(gm.mapTarget!.MapCamera!.Draws(line.Owner));
-        Assert.True(gm.mapCam!.Draws(line.Owner));
+        Assert.False(gm.mapCam!.Draws(line.Owner));
+        var levelRoute = gm.allLevels[GameConstants.slctdLvl].Find("RouteLine")!;
+        Assert.True(gm.mapCam.Draws(levelRoute));
+        Assert.All(driving, c => Assert.False(c.Draws(levelRoute)));
 
         // The route's layer turns like the map layer, which turns with the truck's heading.
         var layer = Objects.FindComponents<PathRotation>().Single();
