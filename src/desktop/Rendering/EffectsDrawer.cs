@@ -7,12 +7,16 @@ namespace Quillmoor.Desktop.Rendering;
 /// <summary>Camera-facing line ribbons and rain streaks, through raylib's immediate batch.</summary>
 internal static class EffectsDrawer
 {
-    public static void DrawLines(Vector3 eye)
+    /// <summary>Ribbons turn to face the eye; under an orthographic camera they face back along its view, so a top-down map sees them flat.</summary>
+    public static void DrawLines(ViewCamera cam, Vector3 eye)
     {
         var lines = RenderLists.Lines;
+        bool ortho = cam.OrthographicSize != null;
+        var back = -cam.Forward;
         for (int i = 0; i < lines.Count; i++)
         {
             var l = lines[i];
+            if (!cam.Draws(l.Owner)) continue;
             var pts = l.Points;
             if (pts.Count < 2) continue;
             var colour = Paint.ToColor(l.Colour);
@@ -23,7 +27,7 @@ internal static class EffectsDrawer
                 var a = pts[s];
                 var b = pts[(s + 1) % pts.Count];
                 var along = b - a;
-                var toEye = eye - (a + b) * 0.5f;
+                var toEye = ortho ? back : eye - (a + b) * 0.5f;
                 var side = Vector3.Cross(along, toEye);
                 float len = side.Length();
                 if (len < 1e-6f) continue;
@@ -34,12 +38,13 @@ internal static class EffectsDrawer
         }
     }
 
-    public static void DrawRain()
+    public static void DrawRain(ViewCamera cam)
     {
         var all = RenderLists.Rain;
         for (int i = 0; i < all.Count; i++)
         {
             var r = all[i];
+            if (!cam.Draws(r.Owner)) continue;
             var drops = r.Drops;
             if (drops.Length == 0) continue;
             var colour = Paint.ToColor(r.Colour);

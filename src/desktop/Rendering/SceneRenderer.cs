@@ -58,7 +58,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
                 screenDrawn = true;
             }
         }
-        if (!screenDrawn) Raylib.ClearBackground(Paint.ToColor(RenderSettings.SkyColour));
+        if (!screenDrawn) Raylib.ClearBackground(Paint.ToColor(RenderSettings.Sky));
     }
 
     private void Regroup()
@@ -83,12 +83,18 @@ internal sealed unsafe class SceneRenderer : IDisposable
         int w = Math.Max(1, (int)(viewport.Z * width));
         int h = Math.Max(1, (int)(viewport.W * height));
         bool partial = x != 0 || y != 0 || w != width || h != height;
-        if (cam.ClearToSky)
+        if (cam.ClearColour is Vector4 clear)
         {
             if (partial) Raylib.BeginScissorMode(x, y, w, h);
-            Raylib.ClearBackground(Paint.ToColor(RenderSettings.SkyColour));
-            Raylib.DrawRectangleGradientV(x, y, w, h, Paint.ToColor(RenderSettings.SkyColour),
-                Paint.Mix(RenderSettings.SkyColour, RenderSettings.FogColour, 0.9f));
+            Raylib.ClearBackground(Paint.ToColor(clear));
+            if (partial) Raylib.EndScissorMode();
+        }
+        else if (cam.ClearToSky)
+        {
+            var sky = RenderSettings.Sky;
+            if (partial) Raylib.BeginScissorMode(x, y, w, h);
+            Raylib.ClearBackground(Paint.ToColor(sky));
+            Raylib.DrawRectangleGradientV(x, y, w, h, Paint.ToColor(sky), Paint.Mix(sky, RenderSettings.FogColour, 0.9f));
             if (partial) Raylib.EndScissorMode();
         }
 
@@ -117,11 +123,11 @@ internal sealed unsafe class SceneRenderer : IDisposable
         Rlgl.SetCullFace(CullFront);
 
         shader.BeginView(eye);
-        DrawShapes();
+        DrawShapes(cam);
 
         Rlgl.DisableBackfaceCulling();
-        EffectsDrawer.DrawLines(eye);
-        EffectsDrawer.DrawRain();
+        EffectsDrawer.DrawLines(cam, eye);
+        EffectsDrawer.DrawRain(cam);
         Rlgl.DrawRenderBatchActive();
         Rlgl.EnableBackfaceCulling();
         Rlgl.SetCullFace(CullBack);
@@ -129,12 +135,13 @@ internal sealed unsafe class SceneRenderer : IDisposable
         Rlgl.Viewport(0, 0, width, height);
     }
 
-    private void DrawShapes()
+    private void DrawShapes(ViewCamera cam)
     {
         Quillmoor.Platform.Rendering.Material? current = null;
         for (int i = 0; i < sortedCount; i++)
         {
             var v = sorted[i];
+            if (!cam.Draws(v.Owner)) continue;
             var m = v.Material;
             var world = v.Owner.WorldMatrix;
             if (!ReferenceEquals(m, current))

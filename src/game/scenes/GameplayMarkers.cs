@@ -15,7 +15,7 @@ internal static class GameplayMarkers
 
     public static void RouteLine(SceneObject level, RoutePath route)
     {
-        var line = new SceneObject("RouteLine", level).AddComponent<LineVisual>();
+        var line = new SceneObject("RouteLine", level) { Layer = Presentation.RouteLayers.MapOnly }.AddComponent<LineVisual>();
         line.Width = 1.6f;
         line.Colour = Colours.Hex("#ffd24ab3");
         foreach (var p in route.Points) line.Points.Add(Ground(p, 0.12f));
@@ -47,7 +47,10 @@ internal static class GameplayMarkers
             Part(side, "Pillar", PrimitiveShape.Box, white, new Vector3(0f, 2.6f, z), new Vector3(0.5f, 5.2f, 0.5f));
             Part(side, "Pump", PrimitiveShape.Box, canopy, new Vector3(-2f, 0.9f, z), new Vector3(0.8f, 1.8f, 0.6f));
         }
-        Part(side, "Sign", PrimitiveShape.Box, Glow("FuelSign", "#ffe066"), new Vector3(-6f, 6.5f, 10f), new Vector3(3f, 1.5f, 0.2f));
+        // The sign turns slowly on its post, so it catches the eye from either direction.
+        var sign = new SceneObject("SignPivot", side) { LocalPosition = new Vector3(-6f, 6.5f, 10f) };
+        Part(sign, "Sign", PrimitiveShape.Box, Glow("FuelSign", "#ffe066"), Vector3.Zero, new Vector3(3f, 1.5f, 0.2f));
+        sign.AddComponent<Presentation.RotateSceneObject>().rot_speed_y = 40f;
         return station;
     }
 

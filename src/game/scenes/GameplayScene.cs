@@ -44,7 +44,6 @@ public static class GameplayScene
         gm.cabinRespawnPos = new SceneObject("CabinRespawnPos", holders);
         gm.trailerRespawnPos = new SceneObject("TrailerRespawnPos", holders);
         gm.camDrag = gmObject.AddComponent<ScreenDragArea>();
-        gm.MinimapPath = gmObject.AddComponent<DrawPath>();
         GameplayMap.Build(gm);
 
         var uiObject = new SceneObject("UIManager");
@@ -59,6 +58,7 @@ public static class GameplayScene
         GameplayCutScenes.Build(gm, ui, levels, allLevels, land, world.Graph);
         GameplayCargo.Ground(world);
         (ui.loading, ui.loadingFill) = MenuKit.LoadingOverlay();
-        _ = scene;
+        GameplayRoute.Build(scene, gm, world.Graph);
+        ui.wh = GameplayWeather.Build(allTrucks, land.Ground.Size, world.Sun);
     }
 }

@@ -10,7 +10,8 @@ namespace Quillmoor.Game.Scenes;
 /// <summary>A tractor unit of shapes from its look: the cab, its fittings, the chassis and wheels, its loads and smoke.</summary>
 internal static class GameplayTruckModel
 {
-    private static Material Glass => Mat("Glass", "#9fc9e6");
+    // See-through, so the cab camera looks out through the windscreen.
+    private static Material Glass => Clear("Glass", "#9fc9e666");
     private static Material Tyre => Mat("Tyre", "#26282c");
     private static Material Chrome => Mat("Chrome", "#c3c8cf");
     private static Material Lamp => Glow("Lamp", "#fff6cf");

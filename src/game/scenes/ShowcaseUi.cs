@@ -200,6 +200,8 @@ public sealed class ShowcaseUi
         scrollbar.TargetGraphic = handle.Owner.GetComponent<UiImage>();
         scrollbar.Size = (viewHeight - 12f) / contentHeight;
         ui.ListBar = scrollbar;
+        // Let go of the bar and the list settles on the nearest row, which stands out at full size.
+        content.AddComponent<Presentation.SwipControls>().scrollView = bar;
     }
 
     private static UiRect Box(SceneObject parent, string name, UiColor colour, float radius)

@@ -4,7 +4,10 @@ using Quillmoor.Platform.UI;
 
 namespace Quillmoor.Platform.Minimap;
 
-/// <summary>What <see cref="MinimapUi.Build"/> made: the two HUD panels, the components and the minimap's camera and texture.</summary>
+/// <summary>
+/// What <see cref="MinimapUi.Build"/> made: the two HUD panels, the components, the minimap's camera and texture,
+/// its map image and the clip the map turns in (overlays go under it, after the map).
+/// </summary>
 public sealed record MinimapParts(
     SceneObject MiniMapPanel,
     SceneObject IndicatorPanel,
@@ -12,4 +15,5 @@ public sealed record MinimapParts(
     DestinationIndicator Indicator,
     ViewCamera MapCamera,
     RenderTexture Texture,
-    UiImage MapImage);
+    UiImage MapImage,
+    SceneObject MapClip);

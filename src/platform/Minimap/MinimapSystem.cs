@@ -9,7 +9,9 @@ namespace Quillmoor.Platform.Minimap;
 /// The HUD navigation: it needs the player's camera and the player's transform. Every frame after all updates
 /// it keeps the minimap camera above the player looking straight down, turned with the player's heading
 /// (the truck always points up on the minimap) or, with <see cref="TurnWithPlayer"/> off, north up with the
-/// player arrow turning instead. It also hands the player to the destination indicator.
+/// player arrow turning instead. With a <see cref="MapLayer"/> the camera itself stays north up and the map's
+/// on-screen layer is turned instead, so overlays drawn north up (a route) can turn with it. It also hands the
+/// player to the destination indicator.
 /// </summary>
 public sealed class MinimapSystem : Behaviour
 {
@@ -30,6 +32,9 @@ public sealed class MinimapSystem : Behaviour
     public UiRect? PlayerArrow;
 
     public DestinationIndicator? Indicator;
+
+    /// <summary>The image that shows the map; when set it is turned by the heading and the camera stays north up.</summary>
+    public UiRect? MapLayer;
 
     /// <summary>How far the map is turned, degrees (the player's heading when it turns with the player).</summary>
     public float MapRotation { get; private set; }
@@ -63,7 +68,15 @@ public sealed class MinimapSystem : Behaviour
         MapRotation = TurnWithPlayer ? heading : 0f;
         MapCamera.OrthographicSize = ViewSize;
         MapCamera.Owner.Position = new Vector3(p.X, p.Y + Height, p.Z);
-        MapCamera.Owner.Rotation = MathX.FromEuler(90f, MapRotation, 0f);
+        if (MapLayer != null)
+        {
+            MapCamera.Owner.Rotation = MathX.FromEuler(90f, 0f, 0f);
+            MapLayer.Owner.LocalEulerAngles = new Vector3(0f, 0f, -MapRotation);
+        }
+        else
+        {
+            MapCamera.Owner.Rotation = MathX.FromEuler(90f, MapRotation, 0f);
+        }
         if (PlayerArrow != null) PlayerArrow.Owner.LocalEulerAngles = new Vector3(0f, 0f, TurnWithPlayer ? 0f : heading);
     }
 }

@@ -31,8 +31,12 @@ public static class MinimapUi
         frame.Shape = UiShape.RoundedRectangle;
         frame.CornerRadius = 28f;
         frame.RaycastTarget = false;
-        var mapObject = new SceneObject("Map", panel);
-        mapObject.AddComponent<UiRect>().Stretch(8f);
+        // The map turns inside a square clip; the round mask over it hides the clip's corners.
+        var clipObject = new SceneObject("MapClip", panel);
+        clipObject.AddComponent<UiRect>().Stretch(8f);
+        clipObject.AddComponent<UiClip>();
+        var mapObject = new SceneObject("Map", clipObject);
+        var mapRect = mapObject.AddComponent<UiRect>().Stretch();
         var map = mapObject.AddComponent<UiImage>();
         map.Texture = texture;
         map.RaycastTarget = false;
@@ -67,11 +71,12 @@ public static class MinimapUi
         var system = panel.AddComponent<MinimapSystem>();
         system.MapCamera = cam;
         system.PlayerArrow = arrow;
+        system.MapLayer = mapRect;
         var indicator = indicatorPanel.AddComponent<DestinationIndicator>();
         indicator.Marker = marker;
         indicator.Arrow = pointer;
         indicator.Distance = label;
         system.Indicator = indicator;
-        return new MinimapParts(panel, indicatorPanel, system, indicator, cam, texture, map);
+        return new MinimapParts(panel, indicatorPanel, system, indicator, cam, texture, map, clipObject);
     }
 }

@@ -28,6 +28,12 @@ public sealed class ViewCamera : Behaviour
     /// <summary>Clear to the sky colour first (true), or draw over what earlier cameras left.</summary>
     public bool ClearToSky = true;
 
+    /// <summary>When set, the view clears to this colour instead of the sky (fully transparent for an overlay texture).</summary>
+    public Vector4? ClearColour;
+
+    /// <summary>The object layers this camera draws, one bit per layer (bit n for <see cref="SceneObject.Layer"/> n); all by default.</summary>
+    public int CullingMask = -1;
+
     /// <summary>The part of the screen this camera fills, as fractions (x, y from the top left, width, height).</summary>
     public Vector4 Viewport = new(0f, 0f, 1f, 1f);
 
@@ -36,6 +42,12 @@ public sealed class ViewCamera : Behaviour
     public Vector3 Forward => Vector3.Normalize(Owner.Forward);
 
     public Vector3 Up => Vector3.Normalize(Owner.Up);
+
+    /// <summary>Whether this camera draws visuals on <paramref name="o"/>'s layer.</summary>
+    public bool Draws(SceneObject o) => (CullingMask & (1 << (o.Layer & 31))) != 0;
+
+    /// <summary>A mask of the given layers.</summary>
+    public static int MaskOf(int layer) => 1 << (layer & 31);
 
     /// <summary>Points the camera's object at a world point.</summary>
     public void LookAt(Vector3 point) => Owner.Rotation = Orientation.Facing(point - Owner.Position);

@@ -44,6 +44,20 @@ public class HeadlessProgramTests : IDisposable
         Assert.Contains("\"Money\"", File.ReadAllText(Path.Combine(dir, "dump.json")));
     }
 
+    [Theory]
+    [InlineData("2048", "false")]
+    [InlineData("4096", "true")]
+    public void TheDeviceMemoryOnTheCommandLineDecidesWhetherAnOvercastLevelRains(string memoryMb, string raining)
+    {
+        string script = Path.Combine(dir, "weather.txt");
+        File.WriteAllLines(script, [
+            "scene Boot", "wait 1", "level 4 truck 2", "frames 5", "call UIManager.StartLevel", "frames 2",
+            "call WheatherHandler.SetWeather 7", "wait 9.5", "expect WheatherHandler.isRaining false",
+            "wait 1", "expect WheatherHandler.isRaining " + raining, "quit"]);
+        var r = Run("--headless", "--memory-mb", memoryMb, "--data-dir", Path.Combine(dir, "data"), "--script", script);
+        Assert.True(r.Code == 0, r.Out + r.Err);
+    }
+
     [Fact]
     public void AFailedCheckEndsWithCodeOne()
     {

@@ -46,9 +46,11 @@ public class AdsManagerStartupTests
         using var run = new AdsRun(settings: new() { ["consent-region"] = "eea" });
         HostInfo.Current.Network = NetworkReach.None;
         run.Manager.Initialize_AdNetworks();
+        // The consent SDK answers on its own thread: wait for its answer rather than for a number of frames.
+        run.Until(() => Platform.Android.VTMonetization.RecentLines.Any(l => l.StartsWith("INFO UMP Response | Status : Unknown, Message : Error making request")),
+            what: "failed consent request");
         run.Step(600);
         Assert.False(run.Admob.isInitialized);
-        Assert.Contains(Platform.Android.VTMonetization.RecentLines, l => l.StartsWith("INFO UMP Response | Status : Unknown, Message : Error making request"));
         Assert.True(ConsentManager.ConsentStillRequired);
 
         HostInfo.Current.Network = NetworkReach.Carrier;

@@ -27,8 +27,11 @@ public static partial class LandscapeBuilder
         world.Sun = Sky(root);
         Ground(land, root, palette);
         Roads(land, world, palette);
+        Arrows(land, world);
         Places(land, world, palette);
+        Windmills(land, world);
         Water(land, world, palette);
+        Ripples(world);
         world.Scenery = Scenery(land, root, palette);
         return world;
     }
