@@ -15,10 +15,11 @@ public static class Launcher
     {
         if (o.Tool != null) return MaterialTool.Run(o, output);
         string dataDir = Path.GetFullPath(o.DataDir ?? LaunchOptions.DefaultDataDir());
-        // The window and the sound device open first: the host is told whether there is a device.
+        // The content check and the save open on worker threads while the window and the sound device open
+        // here (the host is told whether there is a device).
+        var work = StartupWork.Begin(dataDir);
         using var window = o.Headless ? null : GameWindow.Open(o.WindowWidth, o.WindowHeight, o.Dev, output);
-        Directory.CreateDirectory(dataDir);
-        var store = new SqlitePrefsStore(Path.Combine(dataDir, "prefs.db"), line => Log.Notice(line));
+        var store = work.Store();
         var options = new HostOptions
         {
             Seed = o.Seed,
@@ -38,8 +39,7 @@ public static class Launcher
         // The game's content files are checked before anything runs: a bad one ends the run in one line.
         try
         {
-            Quillmoor.Game.Content.Levels.LevelContent.LoadAll();
-            Quillmoor.Game.Content.Landscape.Load();
+            work.CheckContent();
         }
         catch (Quillmoor.Game.Content.Levels.ContentException e)
         {
@@ -60,8 +60,14 @@ public static class Launcher
             }
             host.World.Scenes.Load(first);
         }
-        if (o.Headless) return RunHeadless(host, o, output);
-        return WindowRun.Run(window!, host, o, output);
+        if (o.Headless)
+        {
+            if (o.ReportStart && first != null) StartReport.Watch(host.World, first, output);
+            return RunHeadless(host, o, output);
+        }
+        window!.Attach(host);
+        if (o.ReportStart && first != null) StartReport.Watch(host.World, first, output);
+        return WindowRun.Run(window, host, o, output);
     }
 
     private static int RunHeadless(GameHost host, LaunchOptions o, TextWriter output)
