@@ -5,7 +5,7 @@ namespace Quillmoor.StartBench;
 /// <summary>One start of the game: spawned, timed to its first-frame report, then left to quit by itself.</summary>
 internal static class GameProcess
 {
-    private const string Marker = "quillmoor: first frame ";
+    public const string Marker = "quillmoor: first frame ";
 
     public static string DefaultDll() =>
         Path.GetFullPath(Path.Combine(AppContext.BaseDirectory, "..", "..", "..", "..", "..", "src", "desktop", "bin", "Release", "net10.0", "quillmoor.dll"));
@@ -14,7 +14,15 @@ internal static class GameProcess
     /// Milliseconds from the spawn to the report line (by this process's clock) and the game's own figure
     /// (from its process start time); null with the reason when the run printed no report.
     /// </summary>
-    public static (double Spawned, double Reported)? Start(string dll, string dataDir, bool headless, out string? error)
+    public static (double Spawned, double Reported)? Start(string dll, string dataDir, bool headless, out string? error) =>
+        Time(headless ? [dll, "--data-dir", dataDir, "--frames", "3", "--report-start", "--set", "ad-fill=0", "--headless"]
+            : [dll, "--data-dir", dataDir, "--frames", "3", "--report-start", "--set", "ad-fill=0"], out error);
+
+    /// <summary>The bare Raylib-cs window, started the same way (this program's own dll, with the bare flag).</summary>
+    public static (double Spawned, double Reported)? StartBare(out string? error) =>
+        Time([typeof(GameProcess).Assembly.Location, BareWindow.Flag], out error);
+
+    private static (double Spawned, double Reported)? Time(string[] args, out string? error)
     {
         var psi = new ProcessStartInfo("dotnet")
         {
@@ -22,8 +30,7 @@ internal static class GameProcess
             RedirectStandardError = true,
             UseShellExecute = false,
         };
-        foreach (var a in new[] { dll, "--data-dir", dataDir, "--frames", "3", "--report-start", "--set", "ad-fill=0" }) psi.ArgumentList.Add(a);
-        if (headless) psi.ArgumentList.Add("--headless");
+        foreach (var a in args) psi.ArgumentList.Add(a);
         var sw = Stopwatch.StartNew();
         using var p = Process.Start(psi)!;
         p.ErrorDataReceived += (_, _) => { };

@@ -6,15 +6,36 @@ internal sealed class StartSample
     private readonly List<double> spawned = [];
     private readonly List<double> reported = [];
 
-    private StartSample(bool headless, bool returning)
+    private StartSample(bool headless, bool returning, bool bare = false)
     {
         Headless = headless;
         Returning = returning;
+        Bare = bare;
     }
 
     public bool Headless { get; }
 
     public bool Returning { get; }
+
+    public bool Bare { get; }
+
+    /// <summary>The bare Raylib-cs window: one warm-up run, then <paramref name="runs"/> measured ones.</summary>
+    public static StartSample? MeasureBare(int runs)
+    {
+        var sample = new StartSample(false, false, bare: true);
+        for (int i = -1; i < runs; i++)
+        {
+            if (GameProcess.StartBare(out string? error) is not var (s, g))
+            {
+                Console.Error.WriteLine($"startbench: bare window: {error}");
+                return null;
+            }
+            if (i < 0) continue;
+            sample.spawned.Add(s);
+            sample.reported.Add(g);
+        }
+        return sample;
+    }
 
     /// <summary>One run to warm the disk cache, then <paramref name="runs"/> measured ones; null after a failed run.</summary>
     public static StartSample? Measure(string dll, int runs, bool headless, bool returning)
@@ -47,9 +68,9 @@ internal sealed class StartSample
 
     public string Describe()
     {
-        string what = $"{(Headless ? "headless" : "window  ")} {(Returning ? "returning" : "first    ")}";
-        string goal = Headless ? "" : "  (goal <= 1000 ms)";
-        return $"{what}  spawn to first splash frame: median {Median(spawned):0} ms, max {spawned.Max():0} ms; " +
+        string what = Bare ? "bare Raylib-cs window" : $"{(Headless ? "headless" : "window  ")} {(Returning ? "returning" : "first    ")}";
+        string goal = Headless || Bare ? "" : "  (goal <= 1000 ms)";
+        return $"{what}  spawn to first {(Bare ? "" : "splash ")}frame: median {Median(spawned):0} ms, max {spawned.Max():0} ms; " +
             $"by the game's own clock median {Median(reported):0} ms{goal}";
     }
 
