@@ -41,7 +41,7 @@ public static class Launcher
         {
             work.CheckContent();
         }
-        catch (Quillmoor.Game.Content.Levels.ContentException e)
+        catch (Exception e) when (e is Quillmoor.Game.Content.Levels.ContentException or InvalidDataException)
         {
             output.WriteLine($"quillmoor: {e.Message}");
             return 2;

@@ -5,7 +5,8 @@ using Quillmoor.Platform.Storage;
 namespace Quillmoor.Desktop;
 
 /// <summary>
-/// The start-up work that needs no window: reading and checking the content files, and opening the save
+/// The start-up work that needs no window: reading and checking the content files (levels, trucks, the
+/// landscape and the ad settings), and opening the save
 /// (which also refreshes its previous copy). Both run on worker threads while the main thread opens the
 /// window and the sound device, so the first frame does not wait for them one after the other.
 /// </summary>
@@ -26,6 +27,8 @@ internal sealed class StartupWork
         {
             Quillmoor.Game.Content.Levels.LevelContent.LoadAll();
             Quillmoor.Game.Content.Landscape.Load();
+            // The ad settings the splash reads: checked here too, and their reader is ready when the splash needs it.
+            Quillmoor.Game.Ads.AdsContent.LoadSettings();
         });
     }
 
@@ -39,6 +42,9 @@ internal sealed class StartupWork
         return s;
     }
 
-    /// <summary>Waits for the content check; a bad file throws its <see cref="Quillmoor.Game.Content.Levels.ContentException"/> here.</summary>
+    /// <summary>
+    /// Waits for the content check; a bad file throws here: a <see cref="Quillmoor.Game.Content.Levels.ContentException"/>,
+    /// or an <see cref="InvalidDataException"/> for the ad settings.
+    /// </summary>
     public void CheckContent() => content.GetAwaiter().GetResult();
 }

@@ -44,7 +44,7 @@ public class GameplayFrameBenchmarks
         rain.Follow = GameManager.instance.activeVehicle;
         rain.Intensity = 1f;
         // Warm up: traffic spawns, the truck gets going, every buffer has grown to its size.
-        host.Step(1200);
+        host.Step(2400);
     }
 
     [Benchmark(Description = "gameplay frame, driving with traffic and rain")]
