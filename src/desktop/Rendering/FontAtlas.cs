@@ -3,7 +3,7 @@ using Raylib_cs;
 namespace Quillmoor.Desktop.Rendering;
 
 /// <summary>
-/// One face rasterised on the CPU: its glyphs and their atlas image, made without the graphics context so
+/// One face rasterised on the CPU: its glyphs and their atlas image with its mipmaps, made without the graphics context so
 /// it can run on a worker thread while the window opens. <see cref="Upload"/> (on the window's thread) turns
 /// it into a font with its texture.
 /// </summary>
@@ -37,17 +37,18 @@ internal sealed unsafe class FontAtlas
             Raylib.UnloadImage(glyphs[i].Image);
             glyphs[i].Image = Raylib.ImageFromImage(image, recs[i]);
         }
+        // The mipmaps are made here too: uploaded with the atlas, the graphics driver has none to generate.
+        Raylib.ImageMipmaps(&image);
         var f = new Font { BaseSize = size, GlyphCount = codepoints.Length, GlyphPadding = Padding, Glyphs = glyphs, Recs = recs };
         return new FontAtlas(f, image);
     }
 
-    /// <summary>Uploads the atlas as the font's texture (mipmapped, trilinear) and frees the image; once only.</summary>
+    /// <summary>Uploads the atlas with its mipmaps as the font's texture (trilinear) and frees the image; once only.</summary>
     public Font Upload()
     {
         font.Texture = Raylib.LoadTextureFromImage(atlas);
         Raylib.UnloadImage(atlas);
         atlas = default;
-        Raylib.GenTextureMipmaps(ref font.Texture);
         Raylib.SetTextureFilter(font.Texture, TextureFilter.Trilinear);
         return font;
     }
