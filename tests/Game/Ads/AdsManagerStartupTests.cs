@@ -47,8 +47,10 @@ public class AdsManagerStartupTests
         HostInfo.Current.Network = NetworkReach.None;
         run.Manager.Initialize_AdNetworks();
         run.Step(600);
+        // The consent answer comes back through the SDK's callback thread, which a busy machine may not have run yet.
+        run.Until(() => Platform.Android.VTMonetization.RecentLines.Any(l => l.StartsWith("INFO UMP Response | Status : Unknown, Message : Error making request")),
+            what: "consent error");
         Assert.False(run.Admob.isInitialized);
-        Assert.Contains(Platform.Android.VTMonetization.RecentLines, l => l.StartsWith("INFO UMP Response | Status : Unknown, Message : Error making request"));
         Assert.True(ConsentManager.ConsentStillRequired);
 
         HostInfo.Current.Network = NetworkReach.Carrier;
