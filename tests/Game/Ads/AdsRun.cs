@@ -57,11 +57,22 @@ internal sealed class AdsRun : IDisposable
         for (int i = 0; i < maxFrames; i++)
         {
             if (condition()) return;
-            // Give the SDK threads a chance to deliver before the next frame.
-            Thread.Yield();
+            WaitForSdkThreads();
             Host.Step();
         }
         Assert.Fail($"{what} not reached within {maxFrames} frames");
+    }
+
+    /// <summary>
+    /// Lets the SDK threads deliver what they were given before the next frame, however busy the machine is:
+    /// the frames a test counts then do not depend on when the operating system runs those threads.
+    /// </summary>
+    private static void WaitForSdkThreads()
+    {
+        if (!Platform.Ads.Sim.SdkPump.Exists) return;
+        var pump = Platform.Ads.Sim.SdkPump.Current;
+        var spin = new SpinWait();
+        for (int i = 0; i < 20_000 && !pump.ThreadsIdle; i++) spin.SpinOnce();
     }
 
     /// <summary>Runs the start-up and waits until AdMob (and, when it starts, MAX) has its full-screen ads loaded.</summary>

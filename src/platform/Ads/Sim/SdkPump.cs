@@ -68,6 +68,19 @@ public sealed class SdkPump : Behaviour
     /// <summary>Work due but not yet run, for tests.</summary>
     public int PendingCount => timed.Count;
 
+    /// <summary>True when no callback thread has work waiting or running, for tests. Main thread.</summary>
+    public bool ThreadsIdle
+    {
+        get
+        {
+            foreach (var t in threads.Values)
+            {
+                if (!t.Idle) return false;
+            }
+            return true;
+        }
+    }
+
     protected override void Update()
     {
         if (timed.Count == 0) return;

@@ -14,6 +14,7 @@ public sealed class SdkThread
 
     private readonly BlockingCollection<Action> queue = new(new ConcurrentQueue<Action>());
     private readonly Thread thread;
+    private int inFlight;
 
     public SdkThread(string name)
     {
@@ -26,15 +27,20 @@ public sealed class SdkThread
 
     public bool IsCurrent => Thread.CurrentThread == thread;
 
+    /// <summary>True when no posted work is waiting or running.</summary>
+    public bool Idle => Volatile.Read(ref inFlight) == 0;
+
     /// <summary>Queues work for this thread; dropped once the thread is stopping.</summary>
     public void Post(Action work)
     {
+        Interlocked.Increment(ref inFlight);
         try
         {
             queue.Add(work);
         }
         catch (InvalidOperationException)
         {
+            Interlocked.Decrement(ref inFlight);
             // Stopped: an SDK that has shut down delivers nothing more.
         }
     }
@@ -57,6 +63,10 @@ public sealed class SdkThread
             catch (Exception e)
             {
                 Log.Warn($"{Name}: callback failed: {e.Message}");
+            }
+            finally
+            {
+                Interlocked.Decrement(ref inFlight);
             }
         }
     }
