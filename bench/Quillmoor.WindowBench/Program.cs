@@ -8,7 +8,7 @@ using Raylib_cs;
 // Frame time of the engine in the window against a bare raylib loop drawing the same primitives, measured in
 // one run and one window, in alternating blocks so both see the same machine. Run it under a display, e.g.
 //   xvfb-run -a -s "-screen 0 1280x720x24" dotnet run -c Release --project bench/Quillmoor.WindowBench
-const int Warmup = 60;
+const int Warmup = 240;
 const int Block = 150;
 const int Blocks = 4;
 
@@ -32,6 +32,7 @@ for (int i = 0; i < Warmup; i++)
 var engine = new List<double>();
 var baseline = new List<double>();
 long engineBytes = 0, engineFrames = 0;
+var allocatingFrames = new List<(long Frame, long Bytes)>();
 var sw = new Stopwatch();
 for (int b = 0; b < Blocks; b++)
 {
@@ -41,8 +42,10 @@ for (int b = 0; b < Blocks; b++)
         sw.Restart();
         host.Step();
         sw.Stop();
-        engineBytes += GC.GetAllocatedBytesForCurrentThread() - before;
+        long made = GC.GetAllocatedBytesForCurrentThread() - before;
+        engineBytes += made;
         engineFrames++;
+        if (made != 0) allocatingFrames.Add((engineFrames, made));
         engine.Add(sw.Elapsed.TotalMilliseconds);
     }
     for (int i = 0; i < Block; i++)
@@ -65,5 +68,6 @@ Console.WriteLine($"scene: {BenchScene.Boxes} boxes, {BenchScene.Panels + BenchS
 Console.WriteLine($"engine frame   median {e:0.000} ms ({engine.Count} frames; drawn {window.Scene.DrawnLastFrame} visuals)");
 Console.WriteLine($"bare raylib    median {r:0.000} ms ({baseline.Count} frames)");
 Console.WriteLine($"ratio          {e / r:0.000} (goal <= 1.3)");
-Console.WriteLine($"allocated      {engineBytes / (double)engineFrames:0.0} bytes per engine frame (goal 0)");
+Console.WriteLine($"allocated      {engineBytes / (double)engineFrames:0.0} bytes per engine frame (goal 0); " +
+    $"{allocatingFrames.Count} of {engineFrames} frames allocated{(allocatingFrames.Count > 0 ? ", the first: " + string.Join(", ", allocatingFrames.Take(5).Select(f => $"frame {f.Frame} {f.Bytes} B")) : "")}");
 return 0;

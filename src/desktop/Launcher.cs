@@ -15,37 +15,34 @@ public static class Launcher
     {
         if (o.Tool != null) return MaterialTool.Run(o, output);
         string dataDir = Path.GetFullPath(o.DataDir ?? LaunchOptions.DefaultDataDir());
-        // The game's content files are checked before anything runs: a bad one ends the run in one line.
-        try
-        {
-            Quillmoor.Game.Content.Levels.LevelContent.LoadAll();
-            var world = Quillmoor.Game.Content.Landscape.Load();
-            Quillmoor.Game.Content.Levels.LevelPlaces.Check(Quillmoor.Game.Content.Levels.LevelContent.Levels, world);
-        }
-        catch (Quillmoor.Game.Content.Levels.ContentException e)
-        {
-            output.WriteLine($"quillmoor: {e.Message}");
-            return 2;
-        }
         if (DataDirProblem(dataDir) is string problem)
         {
             output.WriteLine($"quillmoor: cannot use the data folder '{dataDir}': {problem}");
             return 2;
         }
-        if (o.Soak != null) return SoakLaunch.Run(o, dataDir, output);
-        // The window and the sound device open first: the host is told whether there is a device.
+        // The content check and the save open on worker threads while the window and the sound device open
+        // here (the host is told whether there is a device).
+        var work = StartupWork.Begin(dataDir);
+        if (o.Soak != null)
+        {
+            if (ContentProblem(work, output) is int bad) return bad;
+            // The soak opens the save itself for each launch it plays.
+            work.Store().Dispose();
+            return SoakLaunch.Run(o, dataDir, output);
+        }
         using var window = o.Headless ? null : GameWindow.Open(o.WindowWidth, o.WindowHeight, o.Dev, output);
-        HostOptions options;
+        if (ContentProblem(work, output) is int code) return code;
+        SqlitePrefsStore store;
         try
         {
-            options = Options(o, dataDir, window?.HasSound ?? false);
+            store = work.Store();
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or StoreUnreadableException)
         {
             output.WriteLine($"quillmoor: cannot open the save in '{dataDir}': {e.Message}");
             return 2;
         }
-        using var host = new GameHost(options);
+        using var host = new GameHost(Options(o, dataDir, store, window?.HasSound ?? false));
         // Services close after the game has quit, so what it reports while quitting is written too.
         host.Stopped += Quillmoor.Game.Services.MonetizationRuntime.Start().Dispose;
         using var exitFlush = new ExitFlush(host);
@@ -59,8 +56,29 @@ public static class Launcher
             }
             host.World.Scenes.Load(first);
         }
-        if (o.Headless) return o.Autoplay != null ? AutoplayLaunch.Run(host, o.Autoplay.Value, output) : RunHeadless(host, o, output);
-        return WindowRun.Run(window!, host, o, output);
+        if (o.Headless)
+        {
+            if (o.ReportStart && first != null) StartReport.Watch(host.World, first, output);
+            return o.Autoplay != null ? AutoplayLaunch.Run(host, o.Autoplay.Value, output) : RunHeadless(host, o, output);
+        }
+        window!.Attach(host);
+        if (o.ReportStart && first != null) StartReport.Watch(host.World, first, output);
+        return WindowRun.Run(window, host, o, output);
+    }
+
+    /// <summary>The content files are checked before anything runs: a bad one ends the run in one line (exit 2).</summary>
+    private static int? ContentProblem(StartupWork work, TextWriter output)
+    {
+        try
+        {
+            work.CheckContent();
+            return null;
+        }
+        catch (Exception e) when (e is Quillmoor.Game.Content.Levels.ContentException or InvalidDataException)
+        {
+            output.WriteLine($"quillmoor: {e.Message}");
+            return 2;
+        }
     }
 
     /// <summary>Why the data folder cannot be made or used, or null when it can.</summary>
@@ -78,27 +96,25 @@ public static class Launcher
     }
 
     /// <summary>The host's options for one launch: the save in <paramref name="dataDir"/>, the device as the command line says.</summary>
-    internal static HostOptions Options(LaunchOptions o, string dataDir, bool hasSound)
+    internal static HostOptions Options(LaunchOptions o, string dataDir, bool hasSound) =>
+        Options(o, dataDir, new SqlitePrefsStore(Path.Combine(dataDir, "prefs.db"), line => Log.Notice(line)), hasSound);
+
+    private static HostOptions Options(LaunchOptions o, string dataDir, SqlitePrefsStore store, bool hasSound) => new()
     {
-        Directory.CreateDirectory(dataDir);
-        var store = new SqlitePrefsStore(Path.Combine(dataDir, "prefs.db"), line => Log.Notice(line));
-        return new HostOptions
-        {
-            Seed = o.Seed,
-            Headless = o.Headless,
-            DeveloperMode = o.Dev,
-            DataDir = dataDir,
-            Store = store,
-            Frames = o.Headless ? new FixedFrameSource() : new StopwatchFrameSource(),
-            MemoryMb = o.MemoryMb ?? DeviceFacts.MemoryMb(),
-            Language = o.Language ?? DeviceFacts.Language(),
-            Network = o.Network,
-            HasAudioDevice = hasSound,
-            Settings = o.Settings,
-            GameAssemblies = [typeof(GameScenes).Assembly],
-            RegisterScenes = GameScenes.Register,
-        };
-    }
+        Seed = o.Seed,
+        Headless = o.Headless,
+        DeveloperMode = o.Dev,
+        DataDir = dataDir,
+        Store = store,
+        Frames = o.Headless ? new FixedFrameSource() : new StopwatchFrameSource(),
+        MemoryMb = o.MemoryMb ?? DeviceFacts.MemoryMb(),
+        Language = o.Language ?? DeviceFacts.Language(),
+        Network = o.Network,
+        HasAudioDevice = hasSound,
+        Settings = o.Settings,
+        GameAssemblies = [typeof(GameScenes).Assembly],
+        RegisterScenes = GameScenes.Register,
+    };
 
     private static int RunHeadless(GameHost host, LaunchOptions o, TextWriter output)
     {

@@ -20,6 +20,9 @@ public sealed class LaunchOptions
     public int WindowHeight { get; set; } = 720;
     public string? Screenshot { get; set; }
     public string? Tool { get; set; }
+
+    /// <summary>Print how long after process start the first frame was done.</summary>
+    public bool ReportStart { get; set; }
     public string ToolFrom { get; set; } = "Standard";
     public string ToolTo { get; set; } = "Mobile/Diffuse";
 

@@ -23,6 +23,7 @@ public static class OptionParser
           --remote-config FILE|URL where the remote ad settings come from (default: none)
           --window WxH             window size (default 1280x720)
           --screenshot FILE        with --frames N: save a picture of frame N, then quit
+          --report-start           print how long after process start the first frame was done
           --set NAME=VALUE         a device or service setting (consent region, ad fill, ...)
           --tool NAME              a designer's tool over --scene: list-shaders, convert-shaders [--from S --to S],
                                    record-queues
@@ -51,6 +52,7 @@ public static class OptionParser
                 case "--headless": o.Headless = true; break;
                 case "--help" or "-h": o.Help = true; break;
                 case "--dev": o.Dev = true; break;
+                case "--report-start": o.ReportStart = true; break;
                 case "--data-dir": o.DataDir = Dir(a, Value()); break;
                 case "--seed": o.Seed = Int(a, Value(), int.MinValue); break;
                 case "--script": o.Script = Value(); break;

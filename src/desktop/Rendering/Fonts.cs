@@ -15,11 +15,32 @@ internal sealed unsafe class Fonts : IDisposable
 
     private byte[] utf8 = new byte[256];
 
+    /// <summary>Both faces from <see cref="Rasterise"/>, uploaded; call on the window's thread once it is open.</summary>
+    public Fonts(Faces faces)
+    {
+        Regular = faces.Regular.GetAwaiter().GetResult()?.Upload() ?? Raylib.GetFontDefault();
+        Bold = faces.Bold.GetAwaiter().GetResult()?.Upload() ?? Raylib.GetFontDefault();
+    }
+
     public Fonts()
+        : this(Rasterise())
+    {
+    }
+
+    /// <summary>The two faces being rasterised on worker threads.</summary>
+    public sealed record Faces(Task<FontAtlas?> Regular, Task<FontAtlas?> Bold);
+
+    /// <summary>
+    /// Starts rasterising both faces on worker threads; needs no window, so the window can open meanwhile.
+    /// A missing font file falls back to raylib's built-in font.
+    /// </summary>
+    public static Faces Rasterise()
     {
         string dir = Path.Combine(AppContext.BaseDirectory, "Assets", "fonts");
-        Regular = Load(Path.Combine(dir, "DejaVuSans.ttf"));
-        Bold = Load(Path.Combine(dir, "DejaVuSans-Bold.ttf"));
+        var cps = Codepoints();
+        return new Faces(
+            Task.Run(() => FontAtlas.Rasterise(Path.Combine(dir, "DejaVuSans.ttf"), BaseSize, cps)),
+            Task.Run(() => FontAtlas.Rasterise(Path.Combine(dir, "DejaVuSans-Bold.ttf"), BaseSize, cps)));
     }
 
     public Font Regular { get; }
@@ -36,21 +57,6 @@ internal sealed unsafe class Fonts : IDisposable
         for (int c = 160; c < 384; c++) list.Add(c);
         list.AddRange([0x2013, 0x2014, 0x2018, 0x2019, 0x201C, 0x201D, 0x2022, 0x2026, 0x20AC, 0x2190, 0x2191, 0x2192, 0x2193, 0x2713, 0x2715, 0x2605, 0x00D7]);
         return list.ToArray();
-    }
-
-    private static Font Load(string path)
-    {
-        if (!File.Exists(path)) return Raylib.GetFontDefault();
-        var cps = Codepoints();
-        Font f;
-        fixed (int* p = cps)
-        {
-            var name = Encoding.UTF8.GetBytes(path + "\0");
-            fixed (byte* n = name) f = Raylib.LoadFontEx((sbyte*)n, BaseSize, p, cps.Length);
-        }
-        Raylib.GenTextureMipmaps(ref f.Texture);
-        Raylib.SetTextureFilter(f.Texture, TextureFilter.Trilinear);
-        return f;
     }
 
     public void Draw(Font font, ReadOnlySpan<char> text, Vector2 position, float size, Color colour)

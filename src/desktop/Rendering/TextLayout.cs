@@ -16,13 +16,14 @@ internal sealed class TextLayout(Fonts fonts)
 
     public (int Start, int Length, float Width) this[int i] => lines[i];
 
-    public void Break(Font font, string text, float size, float maxWidth, bool wrap)
+    public void Break(Font font, ReadOnlySpan<char> text, float size, float maxWidth, bool wrap)
     {
         lines.Clear();
         int start = 0;
         while (start <= text.Length)
         {
-            int nl = text.IndexOf('\n', start);
+            int nl = text[start..].IndexOf('\n');
+            if (nl >= 0) nl += start;
             int end = nl < 0 ? text.Length : nl;
             BreakParagraph(font, text, start, end, size, maxWidth, wrap);
             if (nl < 0) break;
@@ -30,7 +31,7 @@ internal sealed class TextLayout(Fonts fonts)
         }
     }
 
-    private void BreakParagraph(Font font, string text, int start, int end, float size, float maxWidth, bool wrap)
+    private void BreakParagraph(Font font, ReadOnlySpan<char> text, int start, int end, float size, float maxWidth, bool wrap)
     {
         if (!wrap || maxWidth <= 0f)
         {
@@ -40,7 +41,7 @@ internal sealed class TextLayout(Fonts fonts)
         int lineStart = start;
         while (true)
         {
-            float w = fonts.Measure(font, text.AsSpan(lineStart, end - lineStart), size).X;
+            float w = fonts.Measure(font, text.Slice(lineStart, end - lineStart), size).X;
             if (w <= maxWidth)
             {
                 lines.Add((lineStart, end - lineStart, w));
@@ -51,12 +52,13 @@ internal sealed class TextLayout(Fonts fonts)
             for (int i = lineStart + 1; i < end; i++)
             {
                 if (text[i] != ' ') continue;
-                if (fonts.Measure(font, text.AsSpan(lineStart, i - lineStart), size).X > maxWidth) break;
+                if (fonts.Measure(font, text.Slice(lineStart, i - lineStart), size).X > maxWidth) break;
                 cut = i;
             }
             if (cut < 0)
             {
-                cut = text.IndexOf(' ', lineStart + 1, end - lineStart - 1);
+                cut = text.Slice(lineStart + 1, end - lineStart - 1).IndexOf(' ');
+                if (cut >= 0) cut += lineStart + 1;
                 if (cut < 0)
                 {
                     Add(font, text, lineStart, end, size);
@@ -70,8 +72,8 @@ internal sealed class TextLayout(Fonts fonts)
         }
     }
 
-    private void Add(Font font, string text, int start, int end, float size) =>
-        lines.Add((start, end - start, fonts.Measure(font, text.AsSpan(start, end - start), size).X));
+    private void Add(Font font, ReadOnlySpan<char> text, int start, int end, float size) =>
+        lines.Add((start, end - start, fonts.Measure(font, text.Slice(start, end - start), size).X));
 
     /// <summary>Top-left corner of line <paramref name="i"/> inside <paramref name="box"/> (screen pixels).</summary>
     public Vector2 LineOrigin(int i, Rectangle box, UiAlign align, float size, float advance)

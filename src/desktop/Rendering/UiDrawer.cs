@@ -204,7 +204,7 @@ internal sealed class UiDrawer : IDisposable
 
     private void DrawText(UiText t)
     {
-        if (t.Text.Length == 0) return;
+        if (t.Chars.IsEmpty) return;
         var colour = t.DrawColor;
         if (colour.A <= 0f) return;
         var font = fonts.Face(t.Bold);
@@ -212,7 +212,7 @@ internal sealed class UiDrawer : IDisposable
         if (size < 1f) return;
         var box = Screen(t.Bounds);
         float advance = size * t.LineSpacing;
-        layout.Break(font, t.Text, size, box.Width, t.Wrap);
+        layout.Break(font, t.Chars, size, box.Width, t.Wrap);
         if (t.Shadow is UiShadow s && s.Color.A > 0f)
             DrawLines(t, font, box, size, advance, s.Offset * factor, Convert(s.Color * new UiColor(1f, 1f, 1f, colour.A)));
         if (t.Outline is UiOutline o && o.Color.A > 0f && o.Width > 0f)
@@ -235,7 +235,7 @@ internal sealed class UiDrawer : IDisposable
             var (start, length, _) = layout[i];
             if (length == 0) continue;
             var at = layout.LineOrigin(i, box, t.Alignment, size, advance) + offset;
-            fonts.Draw(font, t.Text.AsSpan(start, length), Snap(at), size, colour);
+            fonts.Draw(font, t.Chars.Slice(start, length), Snap(at), size, colour);
         }
     }
 

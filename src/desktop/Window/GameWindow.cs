@@ -29,11 +29,13 @@ internal sealed class GameWindow : IDisposable
     private GameWindow(int width, int height, bool dev, TextWriter output)
     {
         Raylib.SetTraceLogLevel(dev ? TraceLogLevel.Warning : TraceLogLevel.Error);
+        // The glyphs rasterise on worker threads while the window and its graphics context open.
+        var faces = Fonts.Rasterise();
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.Msaa4xHint);
         Raylib.InitWindow(width, height, "Quillmoor");
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(320, 240);
-        fonts = new Fonts();
+        fonts = new Fonts(faces);
         textures = new GpuTextures();
         scene = new SceneRenderer(textures);
         ui = new UiDrawer(fonts, textures);

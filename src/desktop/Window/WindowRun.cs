@@ -6,9 +6,9 @@ namespace Quillmoor.Desktop.Window;
 /// <summary>A run in the window: frames until closed or quit, a number of frames (and a picture), or a script.</summary>
 internal static class WindowRun
 {
+    /// <summary>Runs the attached <paramref name="window"/>'s host.</summary>
     public static int Run(GameWindow window, GameHost host, LaunchOptions o, TextWriter output)
     {
-        window.Attach(host);
         if (o.Autoplay != null) return AutoplayLaunch.Run(host, o.Autoplay.Value, output);
         if (o.Script != null)
         {

@@ -44,11 +44,6 @@ public sealed class DestinationIndicator : Behaviour
 
     private int shownMetres = -1;
 
-    /// <summary>Distance texts made so far, by whole metres: a distance shown again makes no garbage.</summary>
-    private readonly string?[] metreTexts = new string?[CachedMetres];
-
-    private const int CachedMetres = 10000;
-
     /// <summary>Distance from the player to the destination on the ground, m (-1 without both).</summary>
     public float Metres => Player == null || Target == null ? -1f : Planar(Target.Position - Player.Position);
 
@@ -62,7 +57,9 @@ public sealed class DestinationIndicator : Behaviour
         if (m != shownMetres && Distance != null)
         {
             shownMetres = m;
-            Distance.Text = MetresText(m);
+            // Written into the text's own buffer: the distance changes every few frames and makes no garbage.
+            Span<char> text = stackalloc char[16];
+            Distance.SetText(text[..MetresText(m, text)]);
         }
     }
 
@@ -111,13 +108,13 @@ public sealed class DestinationIndicator : Behaviour
         return offset;
     }
 
-    private string MetresText(int m)
+    private static int MetresText(int m, Span<char> into)
     {
-        if (m < 0 || m >= CachedMetres) return Format(m);
-        return metreTexts[m] ??= Format(m);
+        m.TryFormat(into, out int n, default, CultureInfo.InvariantCulture);
+        into[n++] = ' ';
+        into[n++] = 'm';
+        return n;
     }
-
-    private static string Format(int m) => m.ToString(CultureInfo.InvariantCulture) + " m";
 
     private static float Planar(Vector3 v) => MathF.Sqrt(v.X * v.X + v.Z * v.Z);
 }

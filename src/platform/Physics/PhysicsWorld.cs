@@ -18,6 +18,11 @@ public sealed class PhysicsWorld
     private readonly Dictionary<long, (Collider A, Collider B, bool Trigger)> pairs = [];
     private readonly List<long> ended = [];
     private readonly List<IContactSolver> solvers = [];
+
+    // One collision record per ordered pair of colliders, made at the pair's first contact and reused: contacts
+    // come and go all the time while driving (traffic bumping, a wheel on a kerb) and must make no garbage.
+    private readonly Dictionary<long, Collision> records = [];
+    private readonly List<long> staleRecords = [];
     private int nextId;
 
     public IReadOnlyList<Collider> Colliders => colliders;
@@ -38,7 +43,17 @@ public sealed class PhysicsWorld
         colliders.Add(c);
     }
 
-    internal void Remove(Collider c) => colliders.Remove(c);
+    internal void Remove(Collider c)
+    {
+        colliders.Remove(c);
+        if (records.Count == 0) return;
+        foreach (var key in records.Keys)
+        {
+            if ((int)(key >> 32) == c.Id || (int)key == c.Id) staleRecords.Add(key);
+        }
+        foreach (var key in staleRecords) records.Remove(key);
+        staleRecords.Clear();
+    }
 
     internal void Add(Rigidbody b) => bodies.Add(b);
 
@@ -90,6 +105,13 @@ public sealed class PhysicsWorld
             if (!a.IsDestroyed && !b.IsDestroyed) Leave(a, b, trigger);
         }
         (current, next) = (next, current);
+    }
+
+    private Collision Record(Collider other, Collider self)
+    {
+        long key = ((long)self.Id << 32) | (uint)other.Id;
+        if (!records.TryGetValue(key, out var record)) records[key] = record = new Collision(other, self);
+        return record;
     }
 
     private static bool Usable(Collider c) => c.Enabled && !c.IsDestroyed && c.Owner.ActiveInHierarchy;
@@ -159,7 +181,7 @@ public sealed class PhysicsWorld
     {
         CollectReceivers(self);
         if (receivers.Count == 0) return;
-        var info = new Collision(other, self);
+        var info = Record(other, self);
         foreach (var r in receivers)
         {
             if (!r.IsActiveAndEnabled) continue;

@@ -21,7 +21,15 @@ public class DailyRewards : RewardComponent
     private int streak;
 
     /// <summary>The enabled component with the given id; the one enabled last when there are several.</summary>
-    public static DailyRewards? GetInstance(int id = 0) => live.FindLast(d => d.instanceId == id && d.IsActiveAndEnabled);
+    public static DailyRewards? GetInstance(int id = 0)
+    {
+        // A plain loop: the reward buttons ask every second, and a predicate capturing the id would allocate.
+        for (int i = live.Count - 1; i >= 0; i--)
+        {
+            if (live[i].instanceId == id && live[i].IsActiveAndEnabled) return live[i];
+        }
+        return null;
+    }
 
     public string LastClaimKey => Key(Kind, "LastClaim");
 

@@ -69,6 +69,14 @@ public sealed class RewardButton : Behaviour
         bool ready = c != null && c.CanClaim;
         if (shownReady != ready && pulse != null) pulse.Enabled = ready;
         shownReady = ready;
-        if (countdown != null) countdown.Text = c == null ? "" : ready ? "READY!" : RewardsStyle.Countdown(c.TimeUntilClaim);
+        if (countdown == null) return;
+        if (c == null || ready)
+        {
+            countdown.Text = c == null ? "" : "READY!";
+            return;
+        }
+        // The clock changes every second: written into the text's own buffer, it makes no garbage.
+        Span<char> clock = stackalloc char[24];
+        countdown.SetText(clock[..RewardsStyle.Countdown(c.TimeUntilClaim, clock)]);
     }
 }

@@ -53,13 +53,37 @@ public static class RewardsStyle
         return b;
     }
 
-    /// <summary>"h:mm:ss" from an hour up, else "mm:ss".</summary>
-    public static string Countdown(TimeSpan left)
+    /// <summary>
+    /// Writes the countdown as <see cref="Countdown(TimeSpan)"/> does into <paramref name="into"/> (room for
+    /// at least 16 characters) and returns how many characters it wrote; makes no string.
+    /// </summary>
+    public static int Countdown(TimeSpan left, Span<char> into)
     {
         if (left < TimeSpan.Zero) left = TimeSpan.Zero;
         long seconds = (long)Math.Ceiling(left.TotalSeconds);
         long h = seconds / 3600, m = seconds / 60 % 60, s = seconds % 60;
-        var inv = System.Globalization.CultureInfo.InvariantCulture;
-        return h > 0 ? string.Format(inv, "{0}:{1:00}:{2:00}", h, m, s) : string.Format(inv, "{0:00}:{1:00}", m, s);
+        int n = 0;
+        if (h > 0)
+        {
+            h.TryFormat(into, out n, default, System.Globalization.CultureInfo.InvariantCulture);
+            into[n++] = ':';
+        }
+        TwoDigits(into, ref n, m);
+        into[n++] = ':';
+        TwoDigits(into, ref n, s);
+        return n;
+    }
+
+    private static void TwoDigits(Span<char> into, ref int n, long v)
+    {
+        into[n++] = (char)('0' + v / 10);
+        into[n++] = (char)('0' + v % 10);
+    }
+
+    /// <summary>"h:mm:ss" from an hour up, else "mm:ss".</summary>
+    public static string Countdown(TimeSpan left)
+    {
+        Span<char> text = stackalloc char[24];
+        return new string(text[..Countdown(left, text)]);
     }
 }

@@ -22,7 +22,15 @@ public class TimedRewards : RewardComponent
     private int index;
 
     /// <summary>The enabled component with the given id; the one enabled last when there are several.</summary>
-    public static TimedRewards? GetInstance(int id = 0) => live.FindLast(d => d.instanceId == id && d.IsActiveAndEnabled);
+    public static TimedRewards? GetInstance(int id = 0)
+    {
+        // A plain loop: the reward buttons ask every second, and a predicate capturing the id would allocate.
+        for (int i = live.Count - 1; i >= 0; i--)
+        {
+            if (live[i].instanceId == id && live[i].IsActiveAndEnabled) return live[i];
+        }
+        return null;
+    }
 
     public string ReadyAtKey => Key(Kind, "ReadyAt");
 

@@ -10,6 +10,11 @@ public sealed class UiText : UiGraphic, ITextSource
 {
     private string text = "";
 
+    // Set through SetText(span): the characters live here and the string is made only when read.
+    private char[]? chars;
+    private int charCount = -1;
+    private bool stringStale;
+
     public UiText()
     {
         Color = new UiColor(0.1f, 0.1f, 0.12f);
@@ -30,12 +35,41 @@ public sealed class UiText : UiGraphic, ITextSource
 
     public string Text
     {
-        get => text;
-        set => text = value ?? "";
+        get
+        {
+            if (stringStale)
+            {
+                text = new string(chars!, 0, charCount);
+                stringStale = false;
+            }
+            return text;
+        }
+        set
+        {
+            text = value ?? "";
+            charCount = -1;
+            stringStale = false;
+        }
+    }
+
+    /// <summary>The text as characters, without making a string (what the renderer draws).</summary>
+    public ReadOnlySpan<char> Chars => charCount >= 0 ? chars.AsSpan(0, charCount) : text.AsSpan();
+
+    /// <summary>
+    /// Sets the text from characters copied into a buffer the text keeps, so a clock or a counter that changes
+    /// every second makes no garbage; reading <see cref="Text"/> afterwards makes the string once.
+    /// </summary>
+    public void SetText(ReadOnlySpan<char> value)
+    {
+        if (value.SequenceEqual(Chars)) return;
+        if (chars == null || chars.Length < value.Length) chars = new char[Math.Max(16, value.Length)];
+        value.CopyTo(chars);
+        charCount = value.Length;
+        stringStale = true;
     }
 
     /// <summary>The font size in canvas units after the element's scale.</summary>
     public float ScaledFontSize => FontSize * MathF.Abs(Rect.WorldScale.Y);
 
-    public override string ToString() => text;
+    public override string ToString() => Text;
 }

@@ -50,6 +50,9 @@ public class AdsManagerStartupTests
         run.Until(() => Platform.Android.VTMonetization.RecentLines.Any(l => l.StartsWith("INFO UMP Response | Status : Unknown, Message : Error making request")),
             what: "failed consent request");
         run.Step(600);
+        // The consent answer comes back through the SDK's callback thread, which a busy machine may not have run yet.
+        run.Until(() => Platform.Android.VTMonetization.RecentLines.Any(l => l.StartsWith("INFO UMP Response | Status : Unknown, Message : Error making request")),
+            what: "consent error");
         Assert.False(run.Admob.isInitialized);
         Assert.True(ConsentManager.ConsentStillRequired);
 

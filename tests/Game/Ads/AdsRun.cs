@@ -57,8 +57,6 @@ internal sealed class AdsRun : IDisposable
         for (int i = 0; i < maxFrames; i++)
         {
             if (condition()) return;
-            // Give the SDK threads a chance to deliver before the next frame.
-            Thread.Yield();
             Host.Step();
         }
         Assert.Fail($"{what} not reached within {maxFrames} frames");

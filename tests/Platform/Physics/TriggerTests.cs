@@ -42,4 +42,50 @@ public class TriggerTests
         // 60 frames of 1/60 s are 50 steps of 0.02 s.
         Assert.Equal(50, w.Calls.Count(c => c == "ball:FixedUpdate"));
     }
+
+    [Fact]
+    public void RepeatedContactsOfAPairReuseTheirRecordAndANewColliderGetsItsOwn()
+    {
+        using var w = new TestWorld(("S", _ => { }));
+        w.Load("S");
+        var wall = new SceneObject("wall");
+        wall.AddComponent<BoxCollider>().Size = new Vector3(1, 5, 5);
+        var ball = new SceneObject("ball") { LocalPosition = new Vector3(-3, 0, 0) };
+        ball.AddComponent<SphereCollider>();
+        ball.AddComponent<Rigidbody>();
+        var toucher = ball.AddComponent<Toucher>();
+        void Bump()
+        {
+            ball.Position = Vector3.Zero;
+            w.Step(3);
+            ball.Position = new Vector3(-3, 0, 0);
+            w.Step(3);
+        }
+        Bump();
+        Assert.Same(wall, toucher.Last!.Collider.Owner);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < 20; i++) Bump();
+        Assert.Equal(0L, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(21, toucher.Enters);
+
+        Objects.Destroy(wall);
+        w.Step();
+        var other = new SceneObject("other wall");
+        other.AddComponent<BoxCollider>().Size = new Vector3(1, 5, 5);
+        Bump();
+        Assert.Same(other, toucher.Last!.Collider.Owner);
+        Assert.Same(ball, toucher.Last.Own.Owner);
+    }
+
+    private sealed class Toucher : Behaviour
+    {
+        public Collision? Last;
+        public int Enters;
+
+        protected internal override void OnCollisionEnter(Collision collision)
+        {
+            Last = collision;
+            Enters++;
+        }
+    }
 }

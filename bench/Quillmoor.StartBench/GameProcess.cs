@@ -1,0 +1,59 @@
+using System.Diagnostics;
+
+namespace Quillmoor.StartBench;
+
+/// <summary>One start of the game: spawned, timed to its first-frame report, then left to quit by itself.</summary>
+internal static class GameProcess
+{
+    public const string Marker = "quillmoor: first frame ";
+
+    public static string DefaultDll() =>
+        Path.GetFullPath(Path.Combine(AppContext.BaseDirectory, "..", "..", "..", "..", "..", "src", "desktop", "bin", "Release", "net10.0", "quillmoor.dll"));
+
+    /// <summary>
+    /// Milliseconds from the spawn to the report line (by this process's clock) and the game's own figure
+    /// (from its process start time); null with the reason when the run printed no report.
+    /// </summary>
+    public static (double Spawned, double Reported)? Start(string dll, string dataDir, bool headless, out string? error) =>
+        Time(headless ? [dll, "--data-dir", dataDir, "--frames", "3", "--report-start", "--set", "ad-fill=0", "--headless"]
+            : [dll, "--data-dir", dataDir, "--frames", "3", "--report-start", "--set", "ad-fill=0"], out error);
+
+    /// <summary>The bare Raylib-cs window, started the same way (this program's own dll, with the bare flag).</summary>
+    public static (double Spawned, double Reported)? StartBare(out string? error) =>
+        Time([typeof(GameProcess).Assembly.Location, BareWindow.Flag], out error);
+
+    private static (double Spawned, double Reported)? Time(string[] args, out string? error)
+    {
+        var psi = new ProcessStartInfo("dotnet")
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            UseShellExecute = false,
+        };
+        foreach (var a in args) psi.ArgumentList.Add(a);
+        var sw = Stopwatch.StartNew();
+        using var p = Process.Start(psi)!;
+        p.ErrorDataReceived += (_, _) => { };
+        p.BeginErrorReadLine();
+        double spawned = -1, reported = -1;
+        string? line;
+        while ((line = p.StandardOutput.ReadLine()) != null)
+        {
+            if (spawned < 0 && line.StartsWith(Marker, StringComparison.Ordinal))
+            {
+                spawned = sw.Elapsed.TotalMilliseconds;
+                reported = ParseMs(line);
+            }
+        }
+        p.WaitForExit();
+        error = spawned < 0 ? $"the game printed no first-frame line (exit {p.ExitCode})" : null;
+        return spawned < 0 ? null : (spawned, reported);
+    }
+
+    private static double ParseMs(string line)
+    {
+        var rest = line.AsSpan(Marker.Length);
+        int space = rest.IndexOf(' ');
+        return space > 0 && double.TryParse(rest[..space], System.Globalization.CultureInfo.InvariantCulture, out var ms) ? ms : -1;
+    }
+}
