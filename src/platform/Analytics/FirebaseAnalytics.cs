@@ -1,21 +1,38 @@
+using Quillmoor.Platform.Ads.Sim;
 using Quillmoor.Platform.Hosting;
 
 namespace Quillmoor.Platform.Analytics;
 
 /// <summary>
 /// Desktop stand-in for Firebase Analytics: the dependency check, the collection switch, consent and events
-/// with parameters. The check answers on a thread of its own, Available unless the setting "firebase" is
-/// "unavailable".
+/// with parameters. The check answers on the SDK's own callback thread (which ends with the run), Available
+/// unless the setting "firebase" is "unavailable".
 /// </summary>
 public static class FirebaseAnalytics
 {
     public const string Service = "Firebase";
 
-    /// <summary>Checks (and would fix) the SDK's dependencies; <paramref name="onDone"/> runs on another thread.</summary>
+    /// <summary>
+    /// Checks (and would fix) the SDK's dependencies; <paramref name="onDone"/> runs on the SDK's thread. The
+    /// task ends when it has run (faulted when it threw); a run that stops first never answers. Main thread.
+    /// </summary>
     public static Task CheckAndFixDependenciesAsync(Action<FirebaseDependencyStatus> onDone)
     {
         var status = HostInfo.Current.Setting("firebase") == "unavailable" ? FirebaseDependencyStatus.UnavailableOther : FirebaseDependencyStatus.Available;
-        return Task.Run(() => onDone(status));
+        var answered = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+        SdkPump.Current.Post(Service, () =>
+        {
+            try
+            {
+                onDone(status);
+                answered.SetResult();
+            }
+            catch (Exception e)
+            {
+                answered.SetException(e);
+            }
+        });
+        return answered.Task;
     }
 
     /// <summary>Tells Firebase which kinds of consent the user gave, in the order given.</summary>

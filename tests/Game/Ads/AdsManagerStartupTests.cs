@@ -46,9 +46,11 @@ public class AdsManagerStartupTests
         using var run = new AdsRun(settings: new() { ["consent-region"] = "eea" });
         HostInfo.Current.Network = NetworkReach.None;
         run.Manager.Initialize_AdNetworks();
+        run.Until(() => Platform.Android.VTMonetization.RecentLines.Any(l => l.StartsWith("INFO UMP Response | Status : Unknown, Message : Error making request")),
+            what: "the failed consent answer");
+        // Offline, start-up goes no further however long it waits.
         run.Step(600);
         Assert.False(run.Admob.isInitialized);
-        Assert.Contains(Platform.Android.VTMonetization.RecentLines, l => l.StartsWith("INFO UMP Response | Status : Unknown, Message : Error making request"));
         Assert.True(ConsentManager.ConsentStillRequired);
 
         HostInfo.Current.Network = NetworkReach.Carrier;

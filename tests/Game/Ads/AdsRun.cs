@@ -1,4 +1,5 @@
 using Quillmoor.Game.Ads;
+using Quillmoor.Platform.Ads.Sim;
 using Quillmoor.Platform.Analytics;
 using Quillmoor.Platform.Engine;
 using Quillmoor.Platform.Hosting;
@@ -8,7 +9,8 @@ namespace Quillmoor.Game.Tests.Ads;
 
 /// <summary>
 /// A headless host whose scene "Level" holds an ads manager with both adapters and test settings. SDK
-/// callbacks come on background threads, so waiting means stepping frames until a condition holds.
+/// callbacks come on background threads, so waiting means stepping frames until a condition holds; every
+/// frame it runs first lets those threads deliver, so that a slow machine cannot outrun them.
 /// </summary>
 internal sealed class AdsRun : IDisposable
 {
@@ -49,19 +51,38 @@ internal sealed class AdsRun : IDisposable
 
     public AdNetworkAppLovin Max => Manager.Applovin!;
 
-    public void Step(int frames = 1) => Host.Step(frames);
+    /// <summary>
+    /// Runs frames, each after the SDK threads have delivered what they were given, so that a callback due
+    /// in a frame reaches the game within a frame or two however busy the machine is.
+    /// </summary>
+    public void Step(int frames = 1)
+    {
+        for (int i = 0; i < frames && !Host.QuitRequested; i++) SettledStep(Host);
+    }
 
     /// <summary>Steps until <paramref name="condition"/> holds, at most <paramref name="maxFrames"/> frames.</summary>
-    public void Until(Func<bool> condition, int maxFrames = 100_000, string what = "condition")
+    public void Until(Func<bool> condition, int maxFrames = 100_000, string what = "condition") => Until(Host, condition, maxFrames, what);
+
+    /// <summary>
+    /// Steps <paramref name="host"/> until <paramref name="condition"/> holds, at most <paramref name="maxFrames"/>
+    /// frames, letting the SDK threads deliver before each frame.
+    /// </summary>
+    public static void Until(GameHost host, Func<bool> condition, int maxFrames, string what)
     {
         for (int i = 0; i < maxFrames; i++)
         {
             if (condition()) return;
-            // Give the SDK threads a chance to deliver before the next frame.
-            Thread.Yield();
-            Host.Step();
+            SettledStep(host);
         }
+        if (condition()) return;
         Assert.Fail($"{what} not reached within {maxFrames} frames");
+    }
+
+    /// <summary>One frame, after every SDK callback posted so far has run (and queued its work for the main thread).</summary>
+    public static void SettledStep(GameHost host)
+    {
+        SdkPump.Settle();
+        host.Step();
     }
 
     /// <summary>Runs the start-up and waits until AdMob (and, when it starts, MAX) has its full-screen ads loaded.</summary>

@@ -1,6 +1,7 @@
 using Quillmoor.Game.Ads;
 using Quillmoor.Game.Scenes;
 using Quillmoor.Game.Services;
+using Quillmoor.Game.Tests.Ads;
 using Quillmoor.Platform.Engine;
 using Quillmoor.Platform.Hosting;
 using Quillmoor.Platform.Storage;
@@ -43,25 +44,21 @@ internal sealed class SplashRun : IDisposable
 
     public string ActiveScene => Host.World.Scenes.Active.Name;
 
-    public void Step(int frames = 1) => Host.Step(frames);
+    /// <summary>Runs frames, each after the SDK threads have delivered what they were given.</summary>
+    public void Step(int frames = 1)
+    {
+        for (int i = 0; i < frames && !Host.QuitRequested; i++) AdsRun.SettledStep(Host);
+    }
 
     public void Load(string scene)
     {
         Host.World.Scenes.Load(scene);
-        Host.Step();
+        AdsRun.SettledStep(Host);
     }
 
     /// <summary>Steps until <paramref name="condition"/> holds, at most <paramref name="maxFrames"/> frames.</summary>
-    public void Until(Func<bool> condition, int maxFrames = 20_000, string what = "condition")
-    {
-        for (int i = 0; i < maxFrames; i++)
-        {
-            if (condition()) return;
-            Thread.Yield();
-            Host.Step();
-        }
-        Assert.Fail($"{what} not reached within {maxFrames} frames");
-    }
+    public void Until(Func<bool> condition, int maxFrames = 20_000, string what = "condition") =>
+        AdsRun.Until(Host, condition, maxFrames, what);
 
     public void Dispose() => Host.Dispose();
 }

@@ -65,6 +65,21 @@ public sealed class SdkPump : Behaviour
         if (!onStop.Contains(action)) onStop.Add(action);
     }
 
+    /// <summary>
+    /// Blocks until each callback thread of the running pump has run everything posted to it so far, so
+    /// that what the SDKs answered in one frame is in the game's queue before the next frame. A headless
+    /// run steps frames far faster than a busy machine schedules these threads; without this its frames
+    /// outrun the answers. Gives up on a thread after <paramref name="timeoutMs"/>; true when all are idle.
+    /// Main thread.
+    /// </summary>
+    public static bool Settle(int timeoutMs = 10_000)
+    {
+        if (current == null) return true;
+        bool idle = true;
+        foreach (var t in current.threads.Values) idle &= t.WaitIdle(timeoutMs);
+        return idle;
+    }
+
     /// <summary>Work due but not yet run, for tests.</summary>
     public int PendingCount => timed.Count;
 
