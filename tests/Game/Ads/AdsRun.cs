@@ -1,5 +1,4 @@
 using Quillmoor.Game.Ads;
-using Quillmoor.Platform.Ads.Sim;
 using Quillmoor.Platform.Analytics;
 using Quillmoor.Platform.Engine;
 using Quillmoor.Platform.Hosting;
@@ -9,8 +8,8 @@ namespace Quillmoor.Game.Tests.Ads;
 
 /// <summary>
 /// A headless host whose scene "Level" holds an ads manager with both adapters and test settings. SDK
-/// callbacks come on background threads, so waiting means stepping frames until a condition holds; every
-/// frame it runs first lets those threads deliver, so that a slow machine cannot outrun them.
+/// callbacks come on background threads, so waiting means stepping frames until a condition holds (each
+/// headless frame lets those threads deliver first, so an answer arrives a frame or two after it was sent).
 /// </summary>
 internal sealed class AdsRun : IDisposable
 {
@@ -51,38 +50,16 @@ internal sealed class AdsRun : IDisposable
 
     public AdNetworkAppLovin Max => Manager.Applovin!;
 
-    /// <summary>
-    /// Runs frames, each after the SDK threads have delivered what they were given, so that a callback due
-    /// in a frame reaches the game within a frame or two however busy the machine is.
-    /// </summary>
-    public void Step(int frames = 1)
-    {
-        for (int i = 0; i < frames && !Host.QuitRequested; i++) SettledStep(Host);
-    }
+    public void Step(int frames = 1) => Host.Step(frames);
 
     /// <summary>Steps until <paramref name="condition"/> holds, at most <paramref name="maxFrames"/> frames.</summary>
     public void Until(Func<bool> condition, int maxFrames = 100_000, string what = "condition") => Until(Host, condition, maxFrames, what);
 
-    /// <summary>
-    /// Steps <paramref name="host"/> until <paramref name="condition"/> holds, at most <paramref name="maxFrames"/>
-    /// frames, letting the SDK threads deliver before each frame.
-    /// </summary>
+    /// <summary>Steps <paramref name="host"/> until <paramref name="condition"/> holds, at most <paramref name="maxFrames"/> frames.</summary>
     public static void Until(GameHost host, Func<bool> condition, int maxFrames, string what)
     {
-        for (int i = 0; i < maxFrames; i++)
-        {
-            if (condition()) return;
-            SettledStep(host);
-        }
-        if (condition()) return;
-        Assert.Fail($"{what} not reached within {maxFrames} frames");
-    }
-
-    /// <summary>One frame, after every SDK callback posted so far has run (and queued its work for the main thread).</summary>
-    public static void SettledStep(GameHost host)
-    {
-        SdkPump.Settle();
-        host.Step();
+        for (int i = 0; i < maxFrames && !condition(); i++) host.Step();
+        if (!condition()) Assert.Fail($"{what} not reached within {maxFrames} frames");
     }
 
     /// <summary>Runs the start-up and waits until AdMob (and, when it starts, MAX) has its full-screen ads loaded.</summary>

@@ -44,16 +44,12 @@ internal sealed class SplashRun : IDisposable
 
     public string ActiveScene => Host.World.Scenes.Active.Name;
 
-    /// <summary>Runs frames, each after the SDK threads have delivered what they were given.</summary>
-    public void Step(int frames = 1)
-    {
-        for (int i = 0; i < frames && !Host.QuitRequested; i++) AdsRun.SettledStep(Host);
-    }
+    public void Step(int frames = 1) => Host.Step(frames);
 
     public void Load(string scene)
     {
         Host.World.Scenes.Load(scene);
-        AdsRun.SettledStep(Host);
+        Host.Step();
     }
 
     /// <summary>Steps until <paramref name="condition"/> holds, at most <paramref name="maxFrames"/> frames.</summary>

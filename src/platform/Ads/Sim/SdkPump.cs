@@ -1,16 +1,21 @@
 using Quillmoor.Platform.Engine;
+using Quillmoor.Platform.Hosting;
 
 namespace Quillmoor.Platform.Ads.Sim;
 
 /// <summary>
 /// The hidden object that runs the simulated SDKs: it keeps their timed work (loads that finish after a
 /// delay of the host's real time) and their callback threads. Timed work runs on the main thread, where
-/// the SDK changes its own state, and the SDK then posts the game's callback to its thread. The threads
-/// end when the run quits or the object goes, so none outlives its host.
+/// the SDK changes its own state, and the SDK then posts the game's callback to its thread. Headless, each
+/// frame waits for the threads to deliver what they were given first. The threads end when the run quits or
+/// the object goes, so none outlives its host.
 /// </summary>
 public sealed class SdkPump : Behaviour
 {
     public const string ObjectName = "Simulated SDKs";
+
+    /// <summary>How long a headless frame waits at most for a callback thread that has work.</summary>
+    public const int SettleMs = 10_000;
 
     private static SdkPump? current;
 
@@ -65,26 +70,15 @@ public sealed class SdkPump : Behaviour
         if (!onStop.Contains(action)) onStop.Add(action);
     }
 
-    /// <summary>
-    /// Blocks until each callback thread of the running pump has run everything posted to it so far, so
-    /// that what the SDKs answered in one frame is in the game's queue before the next frame. A headless
-    /// run steps frames far faster than a busy machine schedules these threads; without this its frames
-    /// outrun the answers. Gives up on a thread after <paramref name="timeoutMs"/>; true when all are idle.
-    /// Main thread.
-    /// </summary>
-    public static bool Settle(int timeoutMs = 10_000)
-    {
-        if (current == null) return true;
-        bool idle = true;
-        foreach (var t in current.threads.Values) idle &= t.WaitIdle(timeoutMs);
-        return idle;
-    }
-
     /// <summary>Work due but not yet run, for tests.</summary>
     public int PendingCount => timed.Count;
 
     protected override void Update()
     {
+        // Headless frames run far faster than a busy machine schedules the callback threads, and would
+        // outrun their answers by seconds of the host's clock. Each headless frame first lets them deliver
+        // what they were given, so an answer reaches the game a frame or two after it was sent, as on a device.
+        if (HostInfo.Current.Headless) SettleThreads();
         if (timed.Count == 0) return;
         double now = Time.RealTime + 1e-9;
         foreach (var t in timed)
@@ -94,6 +88,15 @@ public sealed class SdkPump : Behaviour
                 RunDue(now);
                 return;
             }
+        }
+    }
+
+    /// <summary>Waits until each callback thread has run everything posted to it so far (a stuck one at most <see cref="SettleMs"/>).</summary>
+    private void SettleThreads()
+    {
+        foreach (var t in threads.Values)
+        {
+            if (!t.IsIdle) t.WaitIdle(SettleMs);
         }
     }
 
