@@ -22,6 +22,7 @@ public sealed class SdkPump : Behaviour
     private readonly List<(double Due, long Order, Action Work)> timed = [];
     private readonly Dictionary<string, SdkThread> threads = [];
     private readonly List<Action> onStop = [];
+    private readonly HashSet<SdkThread> stuck = [];
     private long order;
     private bool stopped;
 
@@ -91,12 +92,23 @@ public sealed class SdkPump : Behaviour
         }
     }
 
-    /// <summary>Waits until each callback thread has run everything posted to it so far (a stuck one at most <see cref="SettleMs"/>).</summary>
+    /// <summary>
+    /// Waits until each callback thread has run everything posted to it so far. A thread still busy after
+    /// <see cref="SettleMs"/> is stuck: it is said once and not waited for again until it is idle.
+    /// </summary>
     private void SettleThreads()
     {
         foreach (var t in threads.Values)
         {
-            if (!t.IsIdle) t.WaitIdle(SettleMs);
+            if (t.IsIdle)
+            {
+                stuck.Remove(t);
+            }
+            else if (!stuck.Contains(t) && !t.WaitIdle(SettleMs))
+            {
+                stuck.Add(t);
+                Log.Warn($"{t.Name}: a callback has run for over {SettleMs / 1000} s; frames go on without waiting for it");
+            }
         }
     }
 
@@ -137,6 +149,7 @@ public sealed class SdkPump : Behaviour
         onStop.Clear();
         foreach (var t in threads.Values) t.Stop();
         threads.Clear();
+        stuck.Clear();
         timed.Clear();
     }
 }
