@@ -32,7 +32,9 @@ public class AdsManagerBannerTests
     [Fact]
     public void AMaxBannerThatLoadsWhileNoBannerIsWantedHidesBothBanners()
     {
-        using var run = new AdsRun();
+        // MAX loads well after AdMob, so that AdMob's banner is on screen and hidden again before MAX's arrives
+        // (loaded in the same frame, MAX's callback could hide AdMob's banner before it was ever seen).
+        using var run = new AdsRun(settings: new() { ["max.ad-latency"] = "2" });
         run.StartNetworks();
         run.Manager.ShowBanner();
         Assert.True(run.Max.BannerCreated);

@@ -46,13 +46,10 @@ public class AdsManagerStartupTests
         using var run = new AdsRun(settings: new() { ["consent-region"] = "eea" });
         HostInfo.Current.Network = NetworkReach.None;
         run.Manager.Initialize_AdNetworks();
-        // The consent SDK answers on its own thread: wait for its answer rather than for a number of frames.
         run.Until(() => Platform.Android.VTMonetization.RecentLines.Any(l => l.StartsWith("INFO UMP Response | Status : Unknown, Message : Error making request")),
-            what: "failed consent request");
+            what: "the failed consent answer");
+        // Offline, start-up goes no further however long it waits.
         run.Step(600);
-        // The consent answer comes back through the SDK's callback thread, which a busy machine may not have run yet.
-        run.Until(() => Platform.Android.VTMonetization.RecentLines.Any(l => l.StartsWith("INFO UMP Response | Status : Unknown, Message : Error making request")),
-            what: "consent error");
         Assert.False(run.Admob.isInitialized);
         Assert.True(ConsentManager.ConsentStillRequired);
 

@@ -8,7 +8,8 @@ namespace Quillmoor.Game.Tests.Ads;
 
 /// <summary>
 /// A headless host whose scene "Level" holds an ads manager with both adapters and test settings. SDK
-/// callbacks come on background threads, so waiting means stepping frames until a condition holds.
+/// callbacks come on background threads, so waiting means stepping frames until a condition holds (each
+/// headless frame lets those threads deliver first, so an answer arrives a frame or two after it was sent).
 /// </summary>
 internal sealed class AdsRun : IDisposable
 {
@@ -52,14 +53,13 @@ internal sealed class AdsRun : IDisposable
     public void Step(int frames = 1) => Host.Step(frames);
 
     /// <summary>Steps until <paramref name="condition"/> holds, at most <paramref name="maxFrames"/> frames.</summary>
-    public void Until(Func<bool> condition, int maxFrames = 100_000, string what = "condition")
+    public void Until(Func<bool> condition, int maxFrames = 100_000, string what = "condition") => Until(Host, condition, maxFrames, what);
+
+    /// <summary>Steps <paramref name="host"/> until <paramref name="condition"/> holds, at most <paramref name="maxFrames"/> frames.</summary>
+    public static void Until(GameHost host, Func<bool> condition, int maxFrames, string what)
     {
-        for (int i = 0; i < maxFrames; i++)
-        {
-            if (condition()) return;
-            Host.Step();
-        }
-        Assert.Fail($"{what} not reached within {maxFrames} frames");
+        for (int i = 0; i < maxFrames && !condition(); i++) host.Step();
+        if (!condition()) Assert.Fail($"{what} not reached within {maxFrames} frames");
     }
 
     /// <summary>Runs the start-up and waits until AdMob (and, when it starts, MAX) has its full-screen ads loaded.</summary>

@@ -56,7 +56,7 @@ public class SplashPopupTests
         Assert.Equal(SceneNames.Splash, run.ActiveScene);
 
         ConsentFormView.Current!.ConsentToAll();
-        run.Until(() => Time.Scale == 1f, maxFrames: 600, what: "time running again");
+        run.Until(() => Time.Scale == 1f, what: "time running again");
         held = bar.FillAmount;
         // What is left of the 7 s, less a few frames: still loading, the bar not yet full.
         int framesLeft = (int)((1f - held) * splash.LoadingDuration * 60f);

@@ -1,6 +1,7 @@
 using Quillmoor.Game.Ads;
 using Quillmoor.Game.Scenes;
 using Quillmoor.Game.Services;
+using Quillmoor.Game.Tests.Ads;
 using Quillmoor.Platform.Engine;
 using Quillmoor.Platform.Hosting;
 using Quillmoor.Platform.Storage;
@@ -52,16 +53,8 @@ internal sealed class SplashRun : IDisposable
     }
 
     /// <summary>Steps until <paramref name="condition"/> holds, at most <paramref name="maxFrames"/> frames.</summary>
-    public void Until(Func<bool> condition, int maxFrames = 20_000, string what = "condition")
-    {
-        for (int i = 0; i < maxFrames; i++)
-        {
-            if (condition()) return;
-            Thread.Yield();
-            Host.Step();
-        }
-        Assert.Fail($"{what} not reached within {maxFrames} frames");
-    }
+    public void Until(Func<bool> condition, int maxFrames = 20_000, string what = "condition") =>
+        AdsRun.Until(Host, condition, maxFrames, what);
 
     public void Dispose() => Host.Dispose();
 }
