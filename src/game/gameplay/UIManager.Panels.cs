@@ -128,7 +128,8 @@ public sealed partial class UIManager
         StopRain();
         OpenPanel("Complete");
         currentCoins = Prefs.GetInt(PrefsHandler.money);
-        ShowCoins(dailyRewardCoins);
+        // The HUD's balance too: left alone it would go on showing the coins from before the level was paid.
+        ShowCoins(coinBar, dailyRewardCoins);
     }
 
     /// <summary>The double-reward video's reward: twice the level's coins once more, and the panel shows the doubled figure.</summary>
@@ -142,6 +143,8 @@ public sealed partial class UIManager
         lvlReward *= 2;
         MoneyManager.Instance?.AddMoney(lvlReward);
         if (currency != null) currency.Text = lvlReward.ToString(CultureInfo.InvariantCulture);
+        currentCoins = Prefs.GetInt(PrefsHandler.money);
+        ShowCoins(coinBar, dailyRewardCoins);
     }
 
     private void BlackoutOff()

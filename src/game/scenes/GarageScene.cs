@@ -38,6 +38,7 @@ public static partial class GarageScene
         BuildPanels(garage);
         BuildColours();
         (garage.loading, garage.loadingFill) = MenuKit.LoadingOverlay();
+        garage.Owner.AddComponent<GarageKeys>().garage = garage;
         _ = scene;
     }
 

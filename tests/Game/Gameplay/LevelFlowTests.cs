@@ -15,6 +15,9 @@ public class LevelFlowTests
         Assert.Equal(1, Prefs.GetInt("Level"));
         Assert.Equal(500, LevelRun.Money);
         Assert.Equal("250", LevelRun.Ui.currency!.Text);
+        // The HUD's balance shows the paid coins, as the daily panel does.
+        Assert.Equal("500", LevelRun.Ui.coinBar!.Text);
+        Assert.Equal("500", LevelRun.Ui.dailyRewardCoins!.Text);
         Assert.Equal("Level 1 Completed", LevelRun.Ui.lvlComp!.Text);
         Assert.EndsWith(" m", LevelRun.Ui.distance!.Text);
         Assert.True(LevelRun.Ui.compPnl!.ActiveSelf);

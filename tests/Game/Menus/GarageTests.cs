@@ -193,6 +193,31 @@ public class GarageTests
     }
 
     [Fact]
+    public void TheBackKeyClosesTheOpenPanelsOneAtATimeThenLeavesForTheLevelList()
+    {
+        using var g = Open();
+        Current.purchasePnl!.SetActive(true);
+        Current.rewardPnl!.SetActive(true);
+        void Back()
+        {
+            g.Host.Input.SetKey(Platform.Input.Key.Escape, true);
+            g.Step();
+            g.Host.Input.SetKey(Platform.Input.Key.Escape, false);
+            g.Step();
+        }
+        Back();
+        Assert.False(Current.rewardPnl.ActiveSelf);
+        Assert.True(Current.purchasePnl.ActiveSelf);
+        Back();
+        Assert.False(Current.purchasePnl.ActiveSelf);
+        Assert.Equal(SceneNames.Garage, g.Host.World.Scenes.Active.Name);
+        Back();
+        MenuWorld.RunUntilScene(g, SceneNames.Main);
+        g.Step();
+        Assert.True(MenuWorld.Menu.lvlsMenu!.ActiveSelf);
+    }
+
+    [Fact]
     public void GoingBackOpensTheLevelListAndReturningStartsAtTheFirstTruck()
     {
         using var g = Open();
