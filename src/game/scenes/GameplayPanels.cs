@@ -109,10 +109,13 @@ internal static class GameplayPanels
 
     private static void Daily(SceneObject parent, UIManager ui)
     {
-        var panel = Ui.Panel(parent, "DailyReward", MenuKit.Night.WithAlpha(0.92f), 22f).At(UiAlign.Right, new Vector2(300f, 220f), new Vector2(-24f, 0f));
+        var panel = Ui.Panel(parent, "DailyReward", MenuKit.Night.WithAlpha(0.92f), 22f).At(UiAlign.Right, new Vector2(300f, 290f), new Vector2(-24f, 0f));
         Ui.Text(panel.Owner, "Title", "DAILY REWARD", 28f, UiAlign.Center, MenuKit.Gold).At(UiAlign.Top, new Vector2(280f, 40f), new Vector2(0f, 16f)).Bold = true;
         Ui.Text(panel.Owner, "Note", "Come back every day for more coins.", 20f, UiAlign.Center, UiColor.White).At(UiAlign.Top, new Vector2(260f, 60f), new Vector2(0f, 64f));
-        var row = Ui.Element(panel.Owner, "Balance").At(UiAlign.Bottom, new Vector2(260f, 50f), new Vector2(0f, -20f));
+        var row = Ui.Element(panel.Owner, "Balance").At(UiAlign.Bottom, new Vector2(260f, 50f), new Vector2(0f, -92f));
+        // The day's reward is claimed here too: the button opens the daily rewards panel, whose claim pays through the level's UI.
+        var claim = Ui.Element(panel.Owner, "ClaimHolder").At(UiAlign.Bottom, new Vector2(220f, 60f), new Vector2(0f, -20f));
+        Platform.Rewards.RewardButton.Daily(claim.Owner, "CLAIM");
         var coin = Ui.Image(row.Owner, "Coin", MenuKit.Gold).At(UiAlign.Left, new Vector2(40f, 40f), new Vector2(40f, 0f));
         coin.Shape = UiShape.Ellipse;
         ui.dailyRewardCoins = Ui.Text(row.Owner, "Coins", "0", 32f, UiAlign.Left, UiColor.White).At(UiAlign.Left, new Vector2(160f, 50f), new Vector2(96f, 0f));

@@ -26,6 +26,24 @@ public class LevelFlowTests
         Assert.Contains("{\"Progression\":{\"Level_1\":\"Completed\"}}", LevelRun.Progression());
     }
 
+    [Fact]
+    public void TheDailyOfferAfterTheFirstLevelClaimsTheDaysCoinsFromItsOwnButton()
+    {
+        using var g = LevelRun.Open(0);
+        LevelRun.Ui.LevelComplete();
+        g.Step();
+        var claim = LevelRun.Ui.dailyReward!.Find("ClaimHolder/DailyRewardButton")!.GetComponent<Platform.UI.UiButton>()!;
+        claim.Click();
+        g.Step();
+        var panel = Objects.FindComponent<Platform.Rewards.DailyRewardsPanel>()!;
+        Assert.True(panel.Owner.ActiveInHierarchy);
+        panel.claim!.Click();
+        g.Step(2);
+        // The first day pays 50 on top of the level's 500, and the level's panels show the new balance.
+        Assert.Equal(550, LevelRun.Money);
+        Assert.Equal("550", LevelRun.Ui.coinBar!.Text);
+    }
+
     [Theory]
     [InlineData(2, 7, 7, 750)]
     [InlineData(15, 15, 16, 4000)]
