@@ -30,18 +30,7 @@ public static partial class LandscapeBuilder
         scroll.sharedMat = mat;
         scroll.speed = 15f;
 
-        var nodes = new Dictionary<string, RoadNode>();
-        foreach (var n in land.Roads.Nodes) nodes[n.Id] = n;
-        var degree = new Dictionary<string, int>();
-        var widest = new Dictionary<string, float>();
-        foreach (var e in land.Roads.Edges)
-        {
-            foreach (var id in (ReadOnlySpan<string>)[e.From, e.To])
-            {
-                degree[id] = degree.GetValueOrDefault(id) + 1;
-                widest[id] = MathF.Max(widest.GetValueOrDefault(id), e.Width);
-            }
-        }
+        var (nodes, degree, widest) = Junctions(land);
         for (int p = 0; p < land.RoadPatches.Count; p++)
         {
             var patch = world.AllRoadPatches[p];

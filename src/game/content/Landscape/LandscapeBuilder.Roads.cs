@@ -10,10 +10,9 @@ public static partial class LandscapeBuilder
     private const float VergeTop = 0.05f;
     private const float MarkTop = 0.1f;
 
-    /// <summary>Each patch under its own parent: verges, asphalt, edge and centre lines per edge, and a round patch of asphalt at each of its nodes.</summary>
-    private static void Roads(Landscape land, LandscapeWorld world, LandscapePalette palette)
+    /// <summary>The road nodes by id, how many roads meet at each, and the widest road at each.</summary>
+    private static (Dictionary<string, RoadNode> Nodes, Dictionary<string, int> Degree, Dictionary<string, float> Widest) Junctions(Landscape land)
     {
-        var roads = new SceneObject("Roads", world.Root);
         var nodes = new Dictionary<string, RoadNode>();
         foreach (var n in land.Roads.Nodes) nodes[n.Id] = n;
         var degree = new Dictionary<string, int>();
@@ -26,6 +25,14 @@ public static partial class LandscapeBuilder
                 widest[id] = MathF.Max(widest.GetValueOrDefault(id), e.Width);
             }
         }
+        return (nodes, degree, widest);
+    }
+
+    /// <summary>Each patch under its own parent: verges, asphalt, edge and centre lines per edge, and a round patch of asphalt at each of its nodes.</summary>
+    private static void Roads(Landscape land, LandscapeWorld world, LandscapePalette palette)
+    {
+        var roads = new SceneObject("Roads", world.Root);
+        var (nodes, degree, widest) = Junctions(land);
         for (int p = 0; p < land.RoadPatches.Count; p++)
         {
             string name = land.RoadPatches[p];
