@@ -82,6 +82,7 @@ public static partial class GarageScene
             fills[i] = fill;
         }
         (g.powerFill, g.capacityFill, g.fuelFill) = (fills[0], fills[1], fills[2]);
+        g.Owner.AddComponent<SpecsCard>().card = card.Owner;
     }
 
     /// <summary>Bottom right: the drive button for an open truck; the price tag and the buy button for a locked one.</summary>

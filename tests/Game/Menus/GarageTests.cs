@@ -167,6 +167,12 @@ public class GarageTests
         g.Step(60);
         Assert.Equal(4, Garage.truckIndex);
         Assert.Equal([0f, 0f, 0f], Bars(garage));
+        // A truck without a spec set shows no card of empty bars; going back to a rated one brings it back.
+        var card = garage.powerFill.Owner.Parent!.Parent!;
+        Assert.False(card.ActiveSelf);
+        garage.PreTruck();
+        g.Step();
+        Assert.True(card.ActiveSelf);
     }
 
     private static float[] Bars(Garage garage) => [garage.powerFill!.FillAmount, garage.capacityFill!.FillAmount, garage.fuelFill!.FillAmount];

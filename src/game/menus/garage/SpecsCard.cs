@@ -1,0 +1,22 @@
+using Quillmoor.Platform.Engine;
+
+namespace Quillmoor.Game.Menus;
+
+/// <summary>
+/// Shows the spec bars' card only for the trucks that have a spec set (the first <see cref="RatedTrucks"/>
+/// positions): for the others the bars would stand empty, which reads as a fault rather than as "not rated".
+/// </summary>
+public sealed class SpecsCard : Behaviour
+{
+    /// <summary>How many garage positions, from the first, have a spec set.</summary>
+    public const int RatedTrucks = 4;
+
+    public SceneObject? card;
+
+    protected override void LateUpdate()
+    {
+        if (card == null) return;
+        bool rated = Garage.truckIndex < RatedTrucks;
+        if (card.ActiveSelf != rated) card.SetActive(rated);
+    }
+}
