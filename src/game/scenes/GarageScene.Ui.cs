@@ -60,7 +60,7 @@ public static partial class GarageScene
     /// <summary>The card with the power, capacity and fuel bars, bottom left and clear of the banner.</summary>
     private static void BuildSpecs(SceneObject parent, Garage g)
     {
-        var card = Ui.Panel(parent, "Specs", MenuKit.Night.WithAlpha(0.82f), 22f).At(UiAlign.BottomLeft, new Vector2(390f, 186f), new Vector2(24f, -80f));
+        var card = Ui.Panel(parent, "Ratings", MenuKit.Night.WithAlpha(0.82f), 22f).At(UiAlign.BottomLeft, new Vector2(390f, 186f), new Vector2(24f, -80f));
         card.Shadow = new UiShadow(UiColor.Black.WithAlpha(0.3f), new Vector2(0f, 6f));
         card.RaycastTarget = false;
         string[] labels = ["POWER", "CAPACITY", "FUEL"];
@@ -82,7 +82,7 @@ public static partial class GarageScene
             fills[i] = fill;
         }
         (g.powerFill, g.capacityFill, g.fuelFill) = (fills[0], fills[1], fills[2]);
-        g.Owner.AddComponent<SpecsCard>().card = card.Owner;
+        g.Owner.AddComponent<RatingCard>().card = card.Owner;
     }
 
     /// <summary>Bottom right: the drive button for an open truck; the price tag and the buy button for a locked one.</summary>

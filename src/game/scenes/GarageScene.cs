@@ -7,7 +7,7 @@ namespace Quillmoor.Game.Scenes;
 
 /// <summary>
 /// The "Garage" scene: a showroom with the trucks on a turntable stand, the orbit camera and its drag area,
-/// the browsing, spec and buying controls, the purchase and reward panels, the paint-colour locks and the
+/// the browsing, rating and buying controls, the purchase and reward panels, the paint-colour locks and the
 /// loading overlay.
 /// </summary>
 public static partial class GarageScene

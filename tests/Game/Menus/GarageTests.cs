@@ -157,7 +157,7 @@ public class GarageTests
         Assert.InRange(garage.powerFill!.FillAmount, 0.02f, 0.3f);
         garage.NextTruck();
         Assert.Equal([0f, 0f, 0f], Bars(garage));
-        // The first truck's fill, left running, would still be pulling the bars towards its own specs here.
+        // The first truck's fill, left running, would still be pulling the bars towards its own ratings here.
         g.Step(100);
         Assert.Equal([0.6f, 0.5f, 0.5f], Bars(garage), (a, b) => Math.Abs(a - b) < 1e-3f);
         g.Step(3 * 60);
@@ -167,7 +167,7 @@ public class GarageTests
         g.Step(60);
         Assert.Equal(4, Garage.truckIndex);
         Assert.Equal([0f, 0f, 0f], Bars(garage));
-        // A truck without a spec set shows no card of empty bars; going back to a rated one brings it back.
+        // A truck without a rating set shows no card of empty bars; going back to a rated one brings it back.
         var card = garage.powerFill.Owner.Parent!.Parent!;
         Assert.False(card.ActiveSelf);
         garage.PreTruck();

@@ -8,7 +8,7 @@ namespace Quillmoor.Game.Menus;
 
 public sealed partial class Garage
 {
-    /// <summary>Grows the three bars towards the spec set of position <paramref name="truckInd"/> over <paramref name="fillDuration"/> s of game time.</summary>
+    /// <summary>Grows the three bars towards the rating set of position <paramref name="truckInd"/> over <paramref name="fillDuration"/> s of game time.</summary>
     public IEnumerator FillSpecs(int truckInd, float fillDuration)
     {
         if (!SpecSet(truckInd, out float pow, out float capacity, out float fuel)) yield break;
@@ -24,7 +24,7 @@ public sealed partial class Garage
         }
     }
 
-    /// <summary>Power, capacity and fuel of the spec set at a truck position; false past the last set.</summary>
+    /// <summary>Power, capacity and fuel of the rating set at a truck position; false past the last set.</summary>
     public bool SpecSet(int truckInd, out float pow, out float capacity, out float fuel)
     {
         (pow, capacity, fuel) = truckInd switch

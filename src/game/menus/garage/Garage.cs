@@ -10,7 +10,7 @@ using Quillmoor.Platform.UI;
 namespace Quillmoor.Game.Menus;
 
 /// <summary>
-/// The garage: the trucks one at a time on the stand with their spec bars, browsing without wrapping, buying a
+/// The garage: the trucks one at a time on the stand with their rating bars, browsing without wrapping, buying a
 /// locked truck with coins or a rewarded ad, and driving the shown truck into the selected level.
 /// </summary>
 public sealed partial class Garage : Behaviour

@@ -3,12 +3,12 @@ using Quillmoor.Platform.Engine;
 namespace Quillmoor.Game.Menus;
 
 /// <summary>
-/// Shows the spec bars' card only for the trucks that have a spec set (the first <see cref="RatedTrucks"/>
+/// Shows the rating card only for the trucks that have a rating set (the first <see cref="RatedTrucks"/>
 /// positions): for the others the bars would stand empty, which reads as a fault rather than as "not rated".
 /// </summary>
-public sealed class SpecsCard : Behaviour
+public sealed class RatingCard : Behaviour
 {
-    /// <summary>How many garage positions, from the first, have a spec set.</summary>
+    /// <summary>How many garage positions, from the first, have a rating set.</summary>
     public const int RatedTrucks = 4;
 
     public SceneObject? card;
