@@ -75,7 +75,7 @@ public sealed class LevelAutoplay(GameHost host)
     }
 
     /// <summary>The dialogue's purchases, dearest first: their prices in coins (the button of each is "Buy" + price).</summary>
-    private const string Prices = "500 250 100";
+    private static ReadOnlySpan<int> Prices => [500, 250, 100];
 
     private bool stationAnswered;
 
@@ -96,12 +96,11 @@ public sealed class LevelAutoplay(GameHost host)
         if (tank != null && tank.Amount < tank.Capacity * 0.5f)
         {
             float room = tank.Capacity - tank.Amount;
-            foreach (var text in Prices.Split(' '))
+            foreach (int price in Prices)
             {
-                int price = int.Parse(text, CultureInfo.InvariantCulture);
                 if (price > coins || price / 10 > room) continue;
                 FuelSpent += price;
-                Press(ui.diaFuel, "Buy" + text);
+                Press(ui.diaFuel, "Buy" + price.ToString(CultureInfo.InvariantCulture));
                 return;
             }
         }

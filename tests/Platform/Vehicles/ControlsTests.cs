@@ -91,21 +91,7 @@ public class ControlsTests
         var cam = orbit.Owner.Position - rig.Position;
         Assert.True(cam.Y > 3f && Vector3.Dot(cam, rig.Truck.Owner.Forward) < -8f, $"camera at {cam}");
 
-        var input = rig.Host.Input;
-        void DragFrom(float x)
-        {
-            input.MousePosition = new Vector2(x, 300f);
-            rig.Host.Step();
-            input.SetMouseButton(0, true);
-            rig.Host.Step();
-            for (int i = 0; i < 10; i++)
-            {
-                input.MousePosition += new Vector2(10f, 0f);
-                rig.Host.Step();
-            }
-            input.SetMouseButton(0, false);
-            rig.Host.Step();
-        }
+        void DragFrom(float x) => rig.DragRight(x, 300f);
 
         DragFrom(100f);
         Assert.Equal(0f, orbit.YawOffset);

@@ -42,6 +42,23 @@ internal sealed class Rig : IDisposable
     /// <summary>Runs frames for <paramref name="seconds"/> of the host's clock.</summary>
     public void Step(double seconds) => Host.Wait(seconds);
 
+    /// <summary>A mouse drag: pressed at (<paramref name="x"/>, <paramref name="y"/>), 100 px to the right over ten frames, released.</summary>
+    public void DragRight(float x, float y)
+    {
+        var input = Host.Input;
+        input.MousePosition = new Vector2(x, y);
+        Host.Step();
+        input.SetMouseButton(0, true);
+        Host.Step();
+        for (int i = 0; i < 10; i++)
+        {
+            input.MousePosition += new Vector2(10f, 0f);
+            Host.Step();
+        }
+        input.SetMouseButton(0, false);
+        Host.Step();
+    }
+
     /// <summary>Steps until <paramref name="done"/> holds or <paramref name="maxSeconds"/> pass; false on time-out.</summary>
     public bool StepUntil(Func<bool> done, double maxSeconds)
     {

@@ -57,18 +57,7 @@ public class SteeringInputTests
         drag.Orbit = orbit;
         var canvas = Ui.Canvas("Hud");
         Ui.Panel(canvas.Owner, "Wheel", UiColor.White).At(UiAlign.TopLeft, new Vector2(300f, 300f), Vector2.Zero);
-        var input = rig.Host.Input;
-        input.MousePosition = new Vector2(20f, 20f);
-        rig.Host.Step();
-        input.SetMouseButton(0, true);
-        rig.Host.Step();
-        for (int i = 0; i < 10; i++)
-        {
-            input.MousePosition += new Vector2(10f, 0f);
-            rig.Host.Step();
-        }
-        input.SetMouseButton(0, false);
-        rig.Host.Step();
+        rig.DragRight(20f, 20f);
         Assert.Equal(0f, orbit.YawOffset);
     }
 }
