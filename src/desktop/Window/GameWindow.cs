@@ -48,6 +48,10 @@ internal sealed class GameWindow : IDisposable
 
     internal Fonts Fonts => fonts;
 
+    internal UiDrawer Ui => ui;
+
+    internal GpuTextures Textures => textures;
+
     /// <summary>Opens the window (and the sound device); the caller disposes it after the host.</summary>
     public static GameWindow Open(int width, int height, bool dev, TextWriter output) => new(width, height, dev, output);
 

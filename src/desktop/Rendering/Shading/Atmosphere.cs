@@ -46,7 +46,8 @@ internal struct Atmosphere
         {
             SunDirection = Vector3.Normalize(sunDirection),
             SunColour = Vector3.Lerp(sunColour, new Vector3(Luma(sunColour)), o) * sunLeft,
-            Ambient = Vector3.Lerp(ambient, grey * 1.05f, o) * dim,
+            // The cloud's light from all round stands in for much of the sun, but the whole is dimmer.
+            Ambient = Vector3.Lerp(ambient, grey * 1.3f, o) * (1f - 0.15f * wet),
             Zenith = Vector3.Lerp(sky, new Vector3(Luma(sky)), 0.5f * o) * dim,
             Horizon = Vector3.Lerp(fog, new Vector3(Luma(fog)), 0.5f * o) * dim,
             SunDisc = hasSun ? 1f - o : 0f,

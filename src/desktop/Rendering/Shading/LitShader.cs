@@ -68,6 +68,14 @@ internal sealed class LitShader : ShaderProgram
             vec2 base = floor(st);
             vec2 f = st - base;
             float ref = p.z - shadowParams.z;
+            // Four taps at the corners of the filter's footprint: where they agree (away from an edge) the
+            // answer is theirs, and only the pixels along the edges pay for the full filter.
+            vec2 centre = (base + 1.0) * texel;
+            float corners = (ref <= texture(shadowMap, centre + vec2(-1.5, -1.5) * texel).r ? 1.0 : 0.0)
+                + (ref <= texture(shadowMap, centre + vec2(1.5, -1.5) * texel).r ? 1.0 : 0.0)
+                + (ref <= texture(shadowMap, centre + vec2(-1.5, 1.5) * texel).r ? 1.0 : 0.0)
+                + (ref <= texture(shadowMap, centre + vec2(1.5, 1.5) * texel).r ? 1.0 : 0.0);
+            if (corners == 0.0 || corners == 4.0) return corners * 0.25;
             float sum = 0.0;
             for (int y = 0; y < 4; y++)
             {
