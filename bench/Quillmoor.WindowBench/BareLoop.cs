@@ -91,24 +91,6 @@ internal sealed unsafe class BareLoop : IDisposable
         }
         Rlgl.DrawRenderBatchActive();
         Rlgl.Viewport(v.X, v.SurfaceHeight - v.Y - v.Height, v.Width, v.Height);
-        if (v.Clear == ViewClear.Sky && !v.Orthographic)
-        {
-            Raylib.BeginShaderMode(sky.Shader);
-            sky.Begin(v, list.Light);
-            Rlgl.DisableDepthTest();
-            Rlgl.DisableDepthMask();
-            Rlgl.Begin(DrawMode.Triangles);
-            Rlgl.Color4ub(255, 255, 255, 255);
-            Rlgl.Vertex3f(-1f, -1f, 0f);
-            Rlgl.Vertex3f(1f, 1f, 0f);
-            Rlgl.Vertex3f(-1f, 1f, 0f);
-            Rlgl.Vertex3f(-1f, -1f, 0f);
-            Rlgl.Vertex3f(1f, -1f, 0f);
-            Rlgl.Vertex3f(1f, 1f, 0f);
-            Rlgl.End();
-            Raylib.EndShaderMode();
-            Rlgl.EnableDepthMask();
-        }
         float aspect = v.Width / (float)v.Height;
         var projection = v.Orthographic
             ? Raymath.MatrixOrtho(-v.OrthographicSize * aspect, v.OrthographicSize * aspect, -v.OrthographicSize, v.OrthographicSize, v.Near, v.Far)
@@ -130,13 +112,20 @@ internal sealed unsafe class BareLoop : IDisposable
             Rlgl.EnableTexture(shadowMap.Texture);
             Rlgl.ActiveTextureSlot(0);
         }
+        bool skyDrawn = false;
         for (int g = v.GroupStart; g < v.GroupEnd; g++)
         {
             ref var group = ref list.Groups[g];
+            if (group.Blend && !skyDrawn)
+            {
+                Sky(v);
+                skyDrawn = true;
+            }
             Rlgl.EnableTexture(textures.Get(group.Texture).Id);
             lit.BeginGroup(group);
             Draw(group);
         }
+        if (!skyDrawn) Sky(v);
         Rlgl.DisableTexture();
         if (v.Shadowed)
         {
@@ -154,6 +143,32 @@ internal sealed unsafe class BareLoop : IDisposable
         Rlgl.SetCullFace(1);
         Raylib.EndMode3D();
         Rlgl.Viewport(0, 0, v.SurfaceWidth, v.SurfaceHeight);
+    }
+
+    private void Sky(in DrawView v)
+    {
+        if (v.Clear == ViewClear.Sky && !v.Orthographic)
+        {
+            Rlgl.DrawRenderBatchActive();
+            Raylib.BeginShaderMode(sky.Shader);
+            sky.Begin(v, list.Light);
+            Rlgl.EnableDepthTest();
+            Rlgl.DisableDepthMask();
+            Rlgl.DisableBackfaceCulling();
+            Rlgl.Begin(DrawMode.Triangles);
+            Rlgl.Color4ub(255, 255, 255, 255);
+            Rlgl.Vertex3f(-1f, -1f, 0f);
+            Rlgl.Vertex3f(1f, 1f, 0f);
+            Rlgl.Vertex3f(-1f, 1f, 0f);
+            Rlgl.Vertex3f(-1f, -1f, 0f);
+            Rlgl.Vertex3f(1f, -1f, 0f);
+            Rlgl.Vertex3f(1f, 1f, 0f);
+            Rlgl.End();
+            Raylib.EndShaderMode();
+            Rlgl.EnableDepthMask();
+            Rlgl.EnableBackfaceCulling();
+            Rlgl.EnableShader(lit.Id);
+        }
     }
 
     private void Ui()

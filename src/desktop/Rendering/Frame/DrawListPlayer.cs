@@ -87,7 +87,6 @@ internal sealed unsafe class DrawListPlayer : IDisposable
         }
         Rlgl.DrawRenderBatchActive();
         Rlgl.Viewport(x, view.SurfaceHeight - y - h, w, h);
-        if (view.Clear == ViewClear.Sky && !view.Orthographic) DrawSky(view, list.Light);
 
         Rlgl.MatrixMode(MatrixMode.Projection);
         Rlgl.PushMatrix();
@@ -111,7 +110,12 @@ internal sealed unsafe class DrawListPlayer : IDisposable
         Rlgl.EnableDepthTest();
         Rlgl.SetCullFace(CullFront);
 
-        if (view.GroupEnd > view.GroupStart) DrawGroups(list, view, viewProjection);
+        int firstBlend = FirstBlend(list, view);
+        if (firstBlend > view.GroupStart) DrawGroups(list, view, viewProjection, view.GroupStart, firstBlend);
+        // The sky goes behind the solid things already drawn, so only the pixels left open pay for it;
+        // what lets the sky through draws over it.
+        if (view.Clear == ViewClear.Sky && !view.Orthographic) DrawSky(view, list.Light);
+        if (view.GroupEnd > firstBlend) DrawGroups(list, view, viewProjection, firstBlend, view.GroupEnd);
 
         Rlgl.DisableBackfaceCulling();
         var lines = list.Lines;
@@ -126,7 +130,14 @@ internal sealed unsafe class DrawListPlayer : IDisposable
         Rlgl.Viewport(0, 0, view.SurfaceWidth, view.SurfaceHeight);
     }
 
-    private void DrawGroups(DrawList list, in DrawView view, in Matrix4x4 viewProjection)
+    private static int FirstBlend(DrawList list, in DrawView view)
+    {
+        int g = view.GroupStart;
+        while (g < view.GroupEnd && !list.Groups[g].Blend) g++;
+        return g;
+    }
+
+    private void DrawGroups(DrawList list, in DrawView view, in Matrix4x4 viewProjection, int from, int to)
     {
         Rlgl.EnableShader(lit.Id);
         lit.BeginView(viewProjection, view, list.Light, list.Shadow, shadowMap.Size);
@@ -137,7 +148,7 @@ internal sealed unsafe class DrawListPlayer : IDisposable
             Rlgl.EnableTexture(shadowMap.Texture);
         }
         Rlgl.ActiveTextureSlot(0);
-        for (int g = view.GroupStart; g < view.GroupEnd; g++)
+        for (int g = from; g < to; g++)
         {
             ref var group = ref list.Groups[g];
             Rlgl.EnableTexture(textures.Get(group.Texture).Id);
@@ -156,10 +167,12 @@ internal sealed unsafe class DrawListPlayer : IDisposable
 
     private void DrawSky(in DrawView view, in Atmosphere light)
     {
+        Rlgl.DrawRenderBatchActive();
         Raylib.BeginShaderMode(sky.Shader);
         sky.Begin(view, light);
-        Rlgl.DisableDepthTest();
+        Rlgl.EnableDepthTest();
         Rlgl.DisableDepthMask();
+        Rlgl.DisableBackfaceCulling();
         Rlgl.Begin(DrawMode.Triangles);
         Rlgl.Color4ub(255, 255, 255, 255);
         Rlgl.Vertex3f(-1f, -1f, 0f);
@@ -171,6 +184,7 @@ internal sealed unsafe class DrawListPlayer : IDisposable
         Rlgl.End();
         Raylib.EndShaderMode();
         Rlgl.EnableDepthMask();
+        Rlgl.EnableBackfaceCulling();
     }
 
     private static Vector3 Mirror(Vector3 v) => new(-v.X, v.Y, v.Z);

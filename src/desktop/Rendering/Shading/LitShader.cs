@@ -23,8 +23,11 @@ internal sealed class LitShader : ShaderProgram
         layout(location = 10) in mat4 instanceTransform;
         layout(location = 14) in vec4 instanceColour;
         uniform mat4 viewProj;
+        uniform mat4 lightViewProj;
+        uniform vec4 shadowParams;
         uniform vec4 texTransform;
         out vec3 worldPos;
+        out vec3 shadowPos;
         out vec3 normal;
         out vec2 uv;
         out vec4 tint;
@@ -36,6 +39,9 @@ internal sealed class LitShader : ShaderProgram
             vec3 s2 = vec3(dot(m[0], m[0]), dot(m[1], m[1]), dot(m[2], m[2]));
             normal = m * (vertexNormal / max(s2, vec3(1e-10)));
             worldPos = wp.xyz;
+            // Where the point, lifted off its surface by a texel or so, lies in the sun's map (0..1 each way).
+            vec4 lc = lightViewProj * vec4(wp.xyz + normalize(normal) * shadowParams.y, 1.0);
+            shadowPos = lc.xyz * 0.5 + 0.5;
             uv = vertexTexCoord * texTransform.xy + texTransform.zw;
             tint = instanceColour;
             gl_Position = viewProj * wp;
@@ -45,12 +51,12 @@ internal sealed class LitShader : ShaderProgram
     private const string FragmentSource = "#version 330\n" + SkyFunction.Glsl + """
 
         in vec3 worldPos;
+        in vec3 shadowPos;
         in vec3 normal;
         in vec2 uv;
         in vec4 tint;
         uniform sampler2D texture0;
         uniform sampler2D shadowMap;
-        uniform mat4 lightViewProj;
         uniform vec4 shadowParams;
         uniform vec3 ambient;
         uniform vec3 eyePos;
@@ -58,11 +64,10 @@ internal sealed class LitShader : ShaderProgram
         uniform float lit;
         out vec4 finalColor;
 
-        float sunVisible(vec3 n)
+        float sunVisible()
         {
-            vec4 lc = lightViewProj * vec4(worldPos + n * shadowParams.y, 1.0);
-            vec3 p = vec3(lc.xy * 0.5 + 0.5, lc.z * 0.5 + 0.5);
-            if (p.x <= 0.0 || p.x >= 1.0 || p.y <= 0.0 || p.y >= 1.0 || lc.z >= 1.0) return 1.0;
+            vec3 p = shadowPos;
+            if (p.x <= 0.0 || p.x >= 1.0 || p.y <= 0.0 || p.y >= 1.0 || p.z >= 1.0) return 1.0;
             float texel = shadowParams.x;
             vec2 st = p.xy / texel - 0.5;
             vec2 base = floor(st);
@@ -102,7 +107,7 @@ internal sealed class LitShader : ShaderProgram
                 if (lambert > 0.0 && shadowParams.w > 0.0 && dist < shadowParams.w)
                 {
                     float fade = smoothstep(shadowParams.w * 0.75, shadowParams.w, dist);
-                    lambert *= mix(sunVisible(n), 1.0, fade);
+                    lambert *= mix(sunVisible(), 1.0, fade);
                 }
                 vec3 sky = ambient * (0.82 + 0.28 * n.y);
                 colour *= sky + sunColour * lambert;

@@ -5,6 +5,8 @@ namespace Quillmoor.Desktop.Rendering.Shading;
 /// <summary>The sun's depth texture and the framebuffer that renders into it.</summary>
 internal sealed class ShadowMap : IDisposable
 {
+    private const int CullBack = 1;
+
     private readonly uint framebuffer;
 
     public ShadowMap(int size)
@@ -30,13 +32,15 @@ internal sealed class ShadowMap : IDisposable
         Rlgl.Viewport(0, 0, Size, Size);
         Rlgl.ClearScreenBuffers();
         Rlgl.EnableDepthTest();
-        Rlgl.DisableBackfaceCulling();
+        // One side of each closed solid is enough for its depth: half the pixels to fill.
+        Rlgl.EnableBackfaceCulling();
+        Rlgl.SetCullFace(CullBack);
     }
 
     public void End(int width, int height)
     {
         Rlgl.DisableFramebuffer();
-        Rlgl.EnableBackfaceCulling();
+        Rlgl.SetCullFace(CullBack);
         Rlgl.Viewport(0, 0, width, height);
     }
 

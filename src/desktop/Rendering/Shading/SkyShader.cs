@@ -13,7 +13,8 @@ internal sealed class SkyShader : ShaderProgram
         void main()
         {
             ndc = vertexPosition.xy;
-            gl_Position = vec4(vertexPosition.xy, 0.0, 1.0);
+            // At the far end of the depth range: only where nothing solid was drawn.
+            gl_Position = vec4(vertexPosition.xy, 0.99999, 1.0);
         }
         """;
 
