@@ -29,6 +29,13 @@ var renderer = window.Scene;
 var painter = window.Ui.Painter;
 using var bare = new BareLoop(renderer.Meshes, window.Textures, window.Fonts);
 for (int i = 0; i < 90; i++) drive.Step();
+// Every case once, so the draw list has grown to its largest (culling off) before anything is counted.
+renderer.Culling = false;
+for (int i = 0; i < 3; i++) drive.Step();
+renderer.Culling = true;
+renderer.Shadows = false;
+for (int i = 0; i < 3; i++) drive.Step();
+renderer.Shadows = true;
 
 var sw = new Stopwatch();
 long engineBytes = 0, engineFrames = 0, allocating = 0;
