@@ -17,8 +17,8 @@ int width = 1280, height = 720;
 bool rain = !args.Contains("--clear");
 int w = Array.IndexOf(args, "--window");
 if (w >= 0 && w + 1 < args.Length && args[w + 1].Split('x') is [var ws, var hs]) (width, height) = (int.Parse(ws), int.Parse(hs));
-const int Block = 30;
-const int Rounds = 4;
+const int Block = 10;
+const int Rounds = 12;
 
 using var window = GameWindow.Open(width, height, dev: false, TextWriter.Null);
 using var drive = new LevelDrive(4, rain);
@@ -38,7 +38,7 @@ for (int i = 0; i < 3; i++) drive.Step();
 renderer.Shadows = true;
 
 var sw = new Stopwatch();
-long engineBytes = 0, engineFrames = 0, allocating = 0;
+long engineBytes = 0, engineFrames = 0, allocating = 0, drawBytes = 0, drawAllocating = 0;
 
 void Engine(List<double> into)
 {
@@ -54,6 +54,8 @@ void Engine(List<double> into)
         engineBytes += made;
         engineFrames++;
         if (made != 0) allocating++;
+        drawBytes += window.DrawBytes;
+        if (window.DrawBytes != 0) drawAllocating++;
         into.Add(sw.Elapsed.TotalMilliseconds);
     }
     painter.Recording = false;
@@ -125,5 +127,6 @@ Console.WriteLine($"culling saves {1 - Stats(culled).Median / Stats(unculled).Me
 Console.WriteLine(Line("shadows on", shadowed));
 Console.WriteLine(Line("shadows off", unshadowed));
 Console.WriteLine($"shadows cost {Stats(shadowed).Median / Stats(unshadowed).Median - 1:P0} of the frame without them (median)");
-Console.WriteLine($"allocated {engineBytes / (double)engineFrames:0.0} bytes per engine frame; {allocating} of {engineFrames} frames allocated (goal 0)");
+Console.WriteLine($"the window's drawing allocated {drawBytes / (double)engineFrames:0.0} bytes per frame; {drawAllocating} of {engineFrames} frames allocated (goal 0)");
+Console.WriteLine($"the whole frame (game step and drawing) allocated {engineBytes / (double)engineFrames:0.0} bytes per frame; {allocating} of {engineFrames} frames allocated");
 return 0;

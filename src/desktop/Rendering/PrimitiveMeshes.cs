@@ -1,4 +1,3 @@
-using System.Numerics;
 using Quillmoor.Platform.Rendering;
 using Raylib_cs;
 

@@ -50,6 +50,9 @@ internal sealed class GameWindow : IDisposable
 
     internal UiDrawer Ui => ui;
 
+    /// <summary>Bytes the last frame's drawing (3D, UI and toast) allocated; 0 in steady state.</summary>
+    internal long DrawBytes { get; private set; }
+
     internal GpuTextures Textures => textures;
 
     /// <summary>Opens the window (and the sound device); the caller disposes it after the host.</summary>
@@ -78,10 +81,12 @@ internal sealed class GameWindow : IDisposable
     {
         if (host == null) return;
         sound?.Sync(host.World.Clock.RealDelta);
+        long before = GC.GetAllocatedBytesForCurrentThread();
         Raylib.BeginDrawing();
         scene.Render(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
         ui.Draw();
         ToastDrawer.Draw(fonts, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        DrawBytes = GC.GetAllocatedBytesForCurrentThread() - before;
         if (capturePath != null) Capture();
         Raylib.EndDrawing();
         AfterFrame(host);

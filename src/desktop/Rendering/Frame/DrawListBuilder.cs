@@ -160,9 +160,10 @@ internal sealed class DrawListBuilder
             bool casts = !m.IsTransparent && m.Shader != Material.UnlitShader && order[i].Shape != PrimitiveShape.Plane;
             if (casts)
             {
-                for (int pass2 = 0; pass2 < 2; pass2++)
+                // Full meshes first, then the stand-ins, each as one draw.
+                for (int kind = 0; kind < 2; kind++)
                 {
-                    bool low = pass2 == 1;
+                    bool low = kind == 1;
                     int start = list.InstanceCount;
                     for (int k = i; k < end; k++)
                     {
@@ -237,9 +238,9 @@ internal sealed class DrawListBuilder
         while (i < count)
         {
             int end = RunEnd(i);
-            for (int pass = 0; pass < 2; pass++)
+            for (int kind = 0; kind < 2; kind++)
             {
-                bool low = pass == 1;
+                bool low = kind == 1;
                 int start = list.InstanceCount;
                 for (int k = i; k < end; k++)
                 {
