@@ -14,6 +14,9 @@ public static class Launcher
     public static int Run(LaunchOptions o, TextWriter output)
     {
         if (o.Tool != null) return MaterialTool.Run(o, output);
+        if (o.Report != null) return Simulation.SimulationLaunch.Report(o, o.Report, output);
+        if (o.Compare != null) return Simulation.SimulationLaunch.Compare(o, output, Console.Error);
+        if (o.Simulate != null) return Simulation.SimulationLaunch.Simulate(o, output, Console.Error);
         string dataDir = Path.GetFullPath(o.DataDir ?? LaunchOptions.DefaultDataDir());
         if (DataDirProblem(dataDir) is string problem)
         {
@@ -29,6 +32,12 @@ public static class Launcher
             // The soak opens the save itself for each launch it plays.
             work.Store().Dispose();
             return SoakLaunch.Run(o, dataDir, output);
+        }
+        if (o.SimPlayer != null)
+        {
+            if (ContentProblem(work, output) is int bad) return bad;
+            work.Store().Dispose();
+            return Simulation.PlayerLaunch.Run(o, dataDir, output);
         }
         using var window = o.Headless ? null : GameWindow.Open(o.WindowWidth, o.WindowHeight, o.Dev, output);
         if (ContentProblem(work, output) is int code) return code;

@@ -36,7 +36,7 @@ public sealed class MonetizationRuntime : IDisposable
         closed = true;
         Platform.Ads.Sim.SdkPump.StopAll();
         AppDomain.CurrentDomain.ProcessExit -= OnProcessExit;
-        if (Platform.Engine.World.HasCurrent) State.CoinLedger.SessionEnded(Platform.Storage.Prefs.GetInt(State.PrefsHandler.money));
+        State.CoinLedger.SessionEnded();
         AnalyticsOutbox.Close();
         State.CoinLedger.Close();
         VTMonetization.Close();

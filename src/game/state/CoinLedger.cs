@@ -12,7 +12,7 @@ public static class CoinLedger
 {
     public const string FileName = "ledger.jsonl";
 
-    /// <summary>Source of a session-length line: its <see cref="CoinEntry.GameSeconds"/> is the session's game time.</summary>
+    /// <summary>Source of a session-length line: its <see cref="CoinEntry.Seconds"/> is how long the session lasted.</summary>
     public const string SessionSource = "session";
 
     private static readonly RecordLog<CoinEntry> log = new(256);
@@ -35,15 +35,24 @@ public static class CoinLedger
         Add(delta, balance, source);
     }
 
-    /// <summary>Records that a session ends, with its game time.</summary>
-    public static void SessionEnded(int balance) => Add(0, balance, SessionSource);
+    /// <summary>
+    /// Records that a session ends, with its length. It is written as the game closes, after the save has
+    /// closed, so it carries no balance or level (both 0).
+    /// </summary>
+    public static void SessionEnded()
+    {
+        if (World.HasCurrent) Add(0, 0, 0, SessionSource);
+    }
 
-    private static void Add(int delta, int balance, string source)
+    private static void Add(int delta, int balance, string source) =>
+        Add(delta, balance, Platform.Storage.Prefs.GetInt("Level") + 1, source);
+
+    private static void Add(int delta, int balance, int reached, string source)
     {
         bool world = World.HasCurrent;
         int frame = world ? World.Current.Clock.FrameCount : -1;
-        double t = world ? World.Current.Clock.GameTime : 0;
-        int level = world && World.Current.Scenes.Active.Name == Scenes.SceneNames.Gameplay ? GameConstants.slctdLvl + 1 : 0;
-        log.Add(new CoinEntry(frame, t, level, delta, balance, source), static e => e.ToJsonLine());
+        double t = world ? World.Current.Clock.RealTime : 0;
+        int level = world && source != SessionSource && World.Current.Scenes.Active.Name == Scenes.SceneNames.Gameplay ? GameConstants.slctdLvl + 1 : 0;
+        log.Add(new CoinEntry(frame, t, level, reached, delta, balance, source), static e => e.ToJsonLine());
     }
 }
