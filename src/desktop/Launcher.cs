@@ -20,6 +20,12 @@ public static class Launcher
             output.WriteLine($"quillmoor: cannot use the data folder '{dataDir}': {problem}");
             return 2;
         }
+        using var folderLock = DataFolderLock.TryTake(dataDir, out string? inUse);
+        if (folderLock == null)
+        {
+            output.WriteLine(inUse);
+            return 2;
+        }
         // The content check and the save open on worker threads while the window and the sound device open
         // here (the host is told whether there is a device).
         var work = StartupWork.Begin(dataDir);
