@@ -84,7 +84,7 @@ internal sealed class PrefsDatabase : IDisposable
         catch (SqliteException ex)
         {
             conn.Dispose();
-            throw new StoreIoException(Reason(ex), ex);
+            throw new StoreIoException(Reason(ex, path), ex);
         }
         catch
         {
@@ -154,6 +154,26 @@ internal sealed class PrefsDatabase : IDisposable
         (ex.SqliteErrorCode & 0xFF) is SQLitePCL.raw.SQLITE_CORRUPT or SQLitePCL.raw.SQLITE_NOTADB;
 
     internal static string Reason(SqliteException ex) => SQLitePCL.raw.sqlite3_errstr(ex.SqliteErrorCode & 0xFF).utf8_to_string();
+
+    /// <summary>SQLite's reason, and whether the disk under <paramref name="path"/> is full: a full disk often shows as an I/O error.</summary>
+    internal static string Reason(SqliteException ex, string path)
+    {
+        string reason = Reason(ex);
+        return ex.SqliteErrorCode is not SQLitePCL.raw.SQLITE_FULL && DiskFull(path) ? $"the disk is full ({reason})" : reason;
+    }
+
+    static bool DiskFull(string path)
+    {
+        try
+        {
+            string folder = Path.GetDirectoryName(Path.GetFullPath(path)) ?? path;
+            return new DriveInfo(folder).AvailableFreeSpace < 64 * 1024;
+        }
+        catch (Exception e) when (e is IOException or ArgumentException or UnauthorizedAccessException)
+        {
+            return false;
+        }
+    }
 
     /// <summary>
     /// Whether the store file at <paramref name="path"/> holds at least one key. It is only read; a file that

@@ -14,6 +14,7 @@ public sealed class SqlitePrefsStore : IPrefsStore
     readonly PrefsDatabase m_db;
     readonly Action<string>? m_report;
     readonly string m_name;
+    readonly string m_path;
     bool m_disposed;
 
     public SqlitePrefsStore(string path, Action<string>? report = null)
@@ -22,6 +23,7 @@ public sealed class SqlitePrefsStore : IPrefsStore
         var files = new StoreFiles(path);
         m_report = report;
         m_name = files.Name;
+        m_path = files.Main;
         Directory.CreateDirectory(files.Folder);
         m_db = StoreOpener.Open(files, report, DateTime.Now);
         foreach (var entry in m_db.Entries)
@@ -81,7 +83,7 @@ public sealed class SqlitePrefsStore : IPrefsStore
             }
             catch (Microsoft.Data.Sqlite.SqliteException e)
             {
-                throw new StoreIoException(PrefsDatabase.Reason(e), e);
+                throw new StoreIoException(PrefsDatabase.Reason(e, m_path), e);
             }
         }
     }
@@ -113,7 +115,7 @@ public sealed class SqlitePrefsStore : IPrefsStore
         }
     }
 
-    static string Reason(Exception e) => e is Microsoft.Data.Sqlite.SqliteException s ? PrefsDatabase.Reason(s) : e.Message;
+    string Reason(Exception e) => e is Microsoft.Data.Sqlite.SqliteException s ? PrefsDatabase.Reason(s, m_path) : e.Message;
 
     void Set(PrefEntry entry)
     {
