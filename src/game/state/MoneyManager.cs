@@ -25,7 +25,8 @@ public sealed class MoneyManager : Behaviour
 
     public void AddMoney(int amount)
     {
-        currentAmount = Prefs.GetInt(PrefsHandler.money) + amount;
+        // The balance saturates at the ends of its range: a wrapped sum would turn a fortune into a debt.
+        currentAmount = (int)Math.Clamp((long)Prefs.GetInt(PrefsHandler.money) + amount, int.MinValue, int.MaxValue);
         Prefs.SetInt(PrefsHandler.money, currentAmount);
     }
 
