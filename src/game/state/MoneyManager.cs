@@ -28,7 +28,8 @@ public sealed class MoneyManager : Behaviour
     /// <summary>Adds <paramref name="amount"/> coins, and writes why in the coin ledger.</summary>
     public void AddMoney(int amount, string source)
     {
-        currentAmount = Prefs.GetInt(PrefsHandler.money) + amount;
+        // The balance saturates at the ends of its range: a wrapped sum would turn a fortune into a debt.
+        currentAmount = (int)Math.Clamp((long)Prefs.GetInt(PrefsHandler.money) + amount, int.MinValue, int.MaxValue);
         Prefs.SetInt(PrefsHandler.money, currentAmount);
         CoinLedger.Changed(amount, currentAmount, source);
     }

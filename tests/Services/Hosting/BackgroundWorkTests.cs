@@ -51,6 +51,8 @@ public class BackgroundWorkTests : IDisposable
     [Fact]
     public void UngatedWorkRunsAtOnceAndStoppingLetsGatedWorkFinish()
     {
+        // A headless host met earlier in the run leaves the work gated.
+        BackgroundWork.Gated = false;
         var t = new SdkThread("free");
         threads.Add(t);
         using var ran = new ManualResetEventSlim(false);
