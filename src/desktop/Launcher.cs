@@ -30,7 +30,7 @@ public static class Launcher
             work.Store().Dispose();
             return SoakLaunch.Run(o, dataDir, output);
         }
-        using var window = o.Headless ? null : GameWindow.Open(o.WindowWidth, o.WindowHeight, o.Dev, output);
+        using var window = o.Headless ? null : GameWindow.Open(o, dataDir, output);
         if (ContentProblem(work, output) is int code) return code;
         SqlitePrefsStore store;
         try
