@@ -44,6 +44,7 @@ public static class Launcher
         }
         using var host = new GameHost(Options(o, dataDir, store, window?.HasSound ?? false));
         Install.LogTail.Attach();
+        Install.CrashNotice.Announce(dataDir);
         // Services close after the game has quit, so what it reports while quitting is written too.
         host.Stopped += Quillmoor.Game.Services.MonetizationRuntime.Start().Dispose;
         using var exitFlush = new ExitFlush(host);

@@ -2,6 +2,7 @@ using Quillmoor.Desktop;
 using Quillmoor.Desktop.Cli;
 using Quillmoor.Desktop.Install;
 
+WindowsConsole.AttachToParent();
 LaunchOptions options;
 try
 {

@@ -87,4 +87,17 @@ public class CrashReportTests : IDisposable
         Assert.True(File.Exists(path), line);
         File.Delete(path);
     }
+
+    [Fact]
+    public void TheNextLaunchSaysOnceThatTheLastRunCrashed()
+    {
+        Assert.Null(CrashNotice.Pending(dir));
+        string report = CrashReport.Write(dir, new IOException("boom"), DateTime.UtcNow, "flushed", []);
+        Assert.Equal(report, CrashNotice.Pending(dir));
+        var o = OptionParser.Parse(["--headless", "--data-dir", dir]);
+        using var host = new GameHost(Launcher.Options(o, dir, hasSound: false));
+        CrashNotice.Announce(dir);
+        Assert.Contains(report, Platform.UI.Toasts.Shown[^1].Message);
+        Assert.Null(CrashNotice.Pending(dir));
+    }
 }
