@@ -10,9 +10,36 @@ public static class DataFolder
     public static DesktopPlatform Current =>
         OperatingSystem.IsWindows() ? DesktopPlatform.Windows : OperatingSystem.IsMacOS() ? DesktopPlatform.MacOS : DesktopPlatform.Linux;
 
-    /// <summary>This machine's data folder.</summary>
-    public static string ForThisMachine() =>
-        For(Current, Environment.GetEnvironmentVariable, Environment.GetFolderPath(Environment.SpecialFolder.UserProfile));
+    /// <summary>This machine's data folder; a save that earlier builds kept elsewhere is moved into it first.</summary>
+    public static string ForThisMachine()
+    {
+        string home = Environment.GetFolderPath(Environment.SpecialFolder.UserProfile);
+        string chosen = For(Current, Environment.GetEnvironmentVariable, home);
+        return Adopt(chosen, For(DesktopPlatform.Linux, Environment.GetEnvironmentVariable, home), Console.Error.WriteLine);
+    }
+
+    /// <summary>
+    /// Earlier builds kept the save in the Linux folder on every system. When <paramref name="chosen"/> does
+    /// not exist yet and <paramref name="earlier"/> holds a save, the earlier folder is moved to the chosen
+    /// place (one line says so); if it cannot be moved, the earlier folder stays in use, so no progress is lost.
+    /// </summary>
+    public static string Adopt(string chosen, string earlier, Action<string> say)
+    {
+        if (chosen == earlier || Directory.Exists(chosen) || !File.Exists(Path.Combine(earlier, "prefs.db"))) return chosen;
+        try
+        {
+            var parent = Path.GetDirectoryName(chosen);
+            if (!string.IsNullOrEmpty(parent)) Directory.CreateDirectory(parent);
+            Directory.Move(earlier, chosen);
+            say($"quillmoor: moved the save from {earlier} to {chosen}");
+            return chosen;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            say($"quillmoor: the save stays in {earlier}: it could not be moved to {chosen} ({e.Message})");
+            return earlier;
+        }
+    }
 
     /// <summary>
     /// Linux: <c>$XDG_DATA_HOME/quillmoor</c>, else <c>~/.local/share/quillmoor</c>; Windows:

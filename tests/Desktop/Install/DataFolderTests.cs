@@ -26,6 +26,37 @@ public class DataFolderTests
     }
 
     [Fact]
+    public void ASaveThatEarlierBuildsKeptInTheLinuxFolderMovesToTheSystemsFolder()
+    {
+        string root = Path.Combine(Path.GetTempPath(), "qm-adopt-" + Guid.NewGuid().ToString("N"));
+        try
+        {
+            string earlier = Path.Combine(root, ".local", "share", "quillmoor"), chosen = Path.Combine(root, "AppData", "Roaming", "Quillmoor");
+            var lines = new List<string>();
+            Assert.Equal(chosen, DataFolder.Adopt(chosen, earlier, lines.Add));
+            Assert.Empty(lines);
+
+            Directory.CreateDirectory(earlier);
+            File.WriteAllText(Path.Combine(earlier, "prefs.db"), "save");
+            Assert.Equal(chosen, DataFolder.Adopt(chosen, earlier, lines.Add));
+            Assert.Equal("save", File.ReadAllText(Path.Combine(chosen, "prefs.db")));
+            Assert.False(Directory.Exists(earlier));
+            Assert.Contains("moved the save", Assert.Single(lines));
+
+            // A folder already in its place is never overwritten by an older one.
+            Directory.CreateDirectory(earlier);
+            File.WriteAllText(Path.Combine(earlier, "prefs.db"), "older");
+            Assert.Equal(chosen, DataFolder.Adopt(chosen, earlier, lines.Add));
+            Assert.Equal("save", File.ReadAllText(Path.Combine(chosen, "prefs.db")));
+            Assert.Equal("older", File.ReadAllText(Path.Combine(earlier, "prefs.db")));
+        }
+        finally
+        {
+            Directory.Delete(root, recursive: true);
+        }
+    }
+
+    [Fact]
     public void TheDataDirOptionWinsOverThePlatformsFolder()
     {
         var o = OptionParser.Parse(["--data-dir", "/tmp/elsewhere"]);
