@@ -16,6 +16,8 @@ internal sealed class WindowKeeper(string dataDir, TextWriter output)
     /// <summary>Right after the window opened: its place, if the kept one is still on a monitor, and full screen.</summary>
     public void Restore(WindowPlacement? kept)
     {
+        // A window that opens full screen keeps its windowed size and place for the next run.
+        if (kept != null) (width, height, x, y) = (kept.Width, kept.Height, kept.X, kept.Y);
         if (kept != null && kept.PositionFits(Monitors())) Raylib.SetWindowPosition(kept.X!.Value, kept.Y!.Value);
         if (kept is { FullScreen: true } && !Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode)) Raylib.ToggleBorderlessWindowed();
         Track();

@@ -12,6 +12,7 @@ public sealed record WindowPlacement
     public bool FullScreen { get; init; }
 
     /// <summary>True when the size is one the window accepts (as <c>--window</c> would).</summary>
+    [System.Text.Json.Serialization.JsonIgnore]
     public bool SizeIsSane => Width is >= 320 and <= 8192 && Height is >= 240 and <= 8192;
 
     /// <summary>
