@@ -85,4 +85,22 @@ public class WindowMemoryTests : IDisposable
         var third = WindowProgram.Run("--script", script, "--data-dir", data);
         Assert.True(third.Code == 0, third.Out);
     }
+
+    [WindowFact]
+    public void TheWindowReturnsToItsPlaceUnlessThatIsOffEveryMonitor()
+    {
+        string data = Path.Combine(dir, "data");
+        Directory.CreateDirectory(data);
+        // Off every monitor it opens where a new window opens (centred on the screen), not at the kept place.
+        foreach (var (x, y, back) in new[] { (200, 100, true), (5000, 100, false) })
+        {
+            WindowMemory.Save(data, new WindowPlacement { Width = 800, Height = 600, X = x, Y = y });
+            var r = WindowProgram.Run("--scene", "Showcase", "--frames", "3", "--data-dir", data);
+            Assert.True(r.Code == 0, r.Out);
+            var kept = WindowMemory.Load(data, _ => { })!;
+            if (back) Assert.Equal((x, y), (kept.X!.Value, kept.Y!.Value));
+            else Assert.InRange(kept.X!.Value, 0, 3000);
+            Assert.Equal((800, 600), (kept.Width, kept.Height));
+        }
+    }
 }
