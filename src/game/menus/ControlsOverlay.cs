@@ -45,7 +45,7 @@ public sealed class ControlsOverlay : Behaviour
             Controls.State.ConsumeKeyDown(Key.Escape);
             Close();
         }
-        if (IsOpen && Controls.Gamepad.Connected != padShown) ShowPad();
+        if (IsOpen && Controls.Gamepad.Connected != padShown) Refresh();
     }
 
     public void Toggle()
@@ -58,19 +58,20 @@ public sealed class ControlsOverlay : Behaviour
     {
         if (panel == null) return;
         PauseTheDrive();
-        string mode = Prefs.GetString(PrefsHandler.controlType);
-        if (heading != null) heading.Text = $"STEERING: {ControlsSheet.ModeName(mode)} (change it with STEERING in the pause panel)";
-        Fill(keyTexts, keyActions, ControlsSheet.Keyboard(mode));
-        Fill(padTexts, padActions, ControlsSheet.Gamepad(mode));
-        ShowPad();
+        Refresh();
         panel.SetActive(true);
     }
 
     public void Close() => panel?.SetActive(false);
 
-    private void ShowPad()
+    /// <summary>The rows for the mode chosen and the pad as it is now (again when the pad comes or goes while open).</summary>
+    private void Refresh()
     {
+        string mode = Prefs.GetString(PrefsHandler.controlType);
         padShown = Controls.Gamepad.Connected;
+        if (heading != null) heading.Text = $"STEERING: {ControlsSheet.ModeName(mode)} (change it with STEERING in the pause panel)";
+        Fill(keyTexts, keyActions, ControlsSheet.Keyboard(mode, padShown));
+        Fill(padTexts, padActions, ControlsSheet.Gamepad(mode));
         if (padStatus != null) padStatus.Text = ControlsSheet.PadStatus(padShown);
     }
 

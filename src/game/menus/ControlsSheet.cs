@@ -14,7 +14,8 @@ public static class ControlsSheet
         _ => "BUTTONS",
     };
 
-    public static (string Keys, string Action)[] Keyboard(string mode) =>
+    /// <summary>The keyboard and mouse rows; with tilt chosen and a pad connected, the pad's stick is the tilt and the mouse is left alone.</summary>
+    public static (string Keys, string Action)[] Keyboard(string mode, bool padConnected = false) =>
     [
         ("↑ / W", "Gas"),
         ("↓ / S", "Brake; hold at a standstill to reverse"),
@@ -28,6 +29,7 @@ public static class ControlsSheet
         ("MOUSE", mode switch
         {
             "Steer" => "Drag the wheel round its centre to steer",
+            "Tilt" when padConnected => "Left alone: the pad's stick is the tilt",
             "Tilt" => "Left or right of the middle steers, like tilting",
             _ => "Hold < and > on screen to steer",
         }),

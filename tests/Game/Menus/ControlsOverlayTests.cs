@@ -94,9 +94,17 @@ public class ControlsOverlayTests
         Assert.Equal(GamepadAnnouncer.Connected, Toasts.Shown[^1].Message);
         Assert.True(LevelRun.RunUntil(g, () => vc.SpeedKmh > 5f, 5), $"the pad's trigger did not drive: {vc.SpeedKmh} km/h");
 
+        // The open list follows the pad: connected now, and the mouse row of tilt says the stick is the tilt.
+        LevelRun.Ui.ChooseSteeringControls("Tilt");
+        Tap(g, Key.F1);
+        Assert.Equal("Gamepad connected", Overlay.padStatus!.Text);
+        Assert.Equal("Left alone: the pad's stick is the tilt", Row(Overlay.keyTexts, Overlay.keyActions, "MOUSE"));
+
         g.Host.Input.Gamepad = default;
         g.Step();
         Assert.Equal(GamepadAnnouncer.Disconnected, Toasts.Shown[^1].Message);
+        Assert.Equal("Left or right of the middle steers, like tilting", Row(Overlay.keyTexts, Overlay.keyActions, "MOUSE"));
+        Assert.StartsWith("No gamepad", Overlay.padStatus.Text);
         Assert.Equal(before + 2, Toasts.Shown.Count);
     }
 }
