@@ -132,6 +132,26 @@ public class DrawListBuilderTests
     }
 
     [Fact]
+    public void TheShadowsAreForTheCameraOnTop()
+    {
+        var m = new Material("M", 1f, 1f, 1f);
+        var (list, host) = Frame(() =>
+        {
+            Solid("Truck", PrimitiveShape.Box, m, new Vector3(0f, 1f, 12f));
+            // A cut-scene camera far away, over the whole screen.
+            var cut = new SceneObject("CutScene") { Position = new Vector3(500f, 5f, 500f) }.AddComponent<ViewCamera>();
+            cut.Depth = 20;
+        });
+        using (host)
+        {
+            Assert.Equal(2, list.ViewCount);
+            Assert.False(list.Views[0].Shadowed);
+            Assert.True(list.Views[1].Shadowed);
+            Assert.Equal(new Vector3(500f, 5f, 500f), list.Views[1].Eye);
+        }
+    }
+
+    [Fact]
     public void LitSolidsInTheSunsBoxCastShadowsGlowingAndSeeThroughThingsAndTheGroundDoNot()
     {
         var m = new Material("M", 1f, 1f, 1f);

@@ -121,13 +121,21 @@ internal sealed class DrawListBuilder
         return most;
     }
 
+    /// <summary>
+    /// The view the shadows are for: the topmost perspective camera that fills the screen (what is under it is
+    /// hidden), else the first perspective camera drawing to the screen.
+    /// </summary>
     private int MainCamera()
     {
-        for (int i = 0; i < cameras.Count; i++)
+        int first = -1;
+        for (int i = cameras.Count - 1; i >= 0; i--)
         {
-            if (cameras[i].Target == null && cameras[i].OrthographicSize == null) return i;
+            var c = cameras[i];
+            if (c.Target != null || c.OrthographicSize != null) continue;
+            if (c.Viewport == new Vector4(0f, 0f, 1f, 1f)) return i;
+            first = i;
         }
-        return -1;
+        return first;
     }
 
     private static (int X, int Y, int W, int H) Viewport(ViewCamera cam, int width, int height)
