@@ -21,7 +21,7 @@ internal sealed class DrawListBuilder
     /// <summary>Below this radius on screen, in pixels, the stand-in mesh is drawn.</summary>
     public const float StandInPixels = 14f;
 
-    public const int ShadowMapSize = 2048;
+    public const int ShadowMapSize = 1024;
 
     /// <summary>How far from the eye shadows are cast, world units.</summary>
     public const float ShadowDistance = 90f;
