@@ -1,5 +1,6 @@
 using System.Numerics;
 using Quillmoor.Game.Gameplay;
+using Quillmoor.Game.Presentation;
 using Quillmoor.Platform.Engine;
 using Quillmoor.Platform.Physics;
 using Quillmoor.Platform.Rendering;
@@ -13,12 +14,38 @@ internal static class GameplayMarkers
     /// <summary>The trigger volume across the road: wide enough for both lanes, short along it.</summary>
     private static readonly Vector3 GateVolume = new(12f, 5f, 6f);
 
+    /// <summary>
+    /// The level's whole route on the full map: a thick magenta line on a dark rim, well above the roads' paint,
+    /// and a pin on the destination; both keep their size on screen as the map zooms.
+    /// </summary>
     public static void RouteLine(SceneObject level, RoutePath route)
     {
-        var line = new SceneObject("RouteLine", level) { Layer = Presentation.RouteLayers.MapOnly }.AddComponent<LineVisual>();
-        line.Width = 1.6f;
-        line.Colour = Colours.Hex("#ffd24ab3");
-        foreach (var p in route.Points) line.Points.Add(Ground(p, 0.12f));
+        MapLine(level, "RouteRim", RouteStyle.Rim, 11f, 3f, route);
+        MapLine(level, "RouteLine", RouteStyle.Line, 6.5f, 3.5f, route);
+        var end = route.Points[^1];
+        var pin = new SceneObject("DestinationPin", level) { Position = Ground(end, 4f) };
+        Part(pin, "Rim", PrimitiveShape.Cylinder, Glow("PinRim", "#14381f"), Vector3.Zero, new Vector3(34f, 0.5f, 34f));
+        Part(pin, "Disc", PrimitiveShape.Cylinder, Glow("Pin", RouteStyle.Pin), new Vector3(0f, 0.5f, 0f), new Vector3(28f, 0.5f, 28f));
+        Part(pin, "Eye", PrimitiveShape.Cylinder, Glow("PinEye", "#ffffff"), new Vector3(0f, 1f, 0f), new Vector3(11f, 0.5f, 11f));
+        OnMapOnly(pin);
+        pin.AddComponent<MapScale>();
+    }
+
+    private static void MapLine(SceneObject level, string name, System.Numerics.Vector4 colour, float width, float y, RoutePath route)
+    {
+        var o = new SceneObject(name, level) { Layer = RouteLayers.MapOnly };
+        var line = o.AddComponent<LineVisual>();
+        line.Width = width;
+        line.Colour = colour;
+        foreach (var p in route.Points) line.Points.Add(Ground(p, y));
+        o.AddComponent<MapScale>().line = line;
+    }
+
+    /// <summary>An object and all its parts drawn by the full map alone.</summary>
+    public static void OnMapOnly(SceneObject o)
+    {
+        o.Layer = RouteLayers.MapOnly;
+        foreach (var c in o.Children) OnMapOnly(c);
     }
 
     public static SceneObject Checkpoint(SceneObject level, string name, Vector2 at, float heading)
