@@ -59,6 +59,6 @@ public static class GameplayScene
         GameplayCargo.Ground(world);
         (ui.loading, ui.loadingFill) = MenuKit.LoadingOverlay();
         GameplayRoute.Build(scene, gm, world.Graph);
-        ui.wh = GameplayWeather.Build(allTrucks, land.Ground.Size, world.Sun);
+        ui.wh = GameplayWeather.Build(allTrucks, land.Ground.Size, world.Sun, world.Asphalt);
     }
 }
