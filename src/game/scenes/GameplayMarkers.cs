@@ -27,8 +27,16 @@ internal static class GameplayMarkers
         Part(pin, "Rim", PrimitiveShape.Cylinder, Glow("PinRim", "#14381f"), Vector3.Zero, new Vector3(34f, 0.5f, 34f));
         Part(pin, "Disc", PrimitiveShape.Cylinder, Glow("Pin", RouteStyle.Pin), new Vector3(0f, 0.5f, 0f), new Vector3(28f, 0.5f, 28f));
         Part(pin, "Eye", PrimitiveShape.Cylinder, Glow("PinEye", "#ffffff"), new Vector3(0f, 1f, 0f), new Vector3(11f, 0.5f, 11f));
+        // A green arrow at the map's edge shows the way to a pin out of view.
+        var pointer = new SceneObject("PinPointer", level);
+        var tip = Part(pointer, "Arrow", PrimitiveShape.Cone, Glow("Pin", RouteStyle.Pin), Vector3.Zero, new Vector3(26f, 34f, 2f));
+        tip.LocalEulerAngles = new Vector3(90f, 0f, 0f);
+        Part(pointer, "ArrowRim", PrimitiveShape.Cone, Glow("PinRim", "#14381f"), new Vector3(0f, -1f, -1f), new Vector3(34f, 42f, 2f)).LocalEulerAngles = new Vector3(90f, 0f, 0f);
         OnMapOnly(pin);
+        OnMapOnly(pointer);
+        pointer.SetActive(false);
         pin.AddComponent<MapScale>();
+        pin.AddComponent<MapPinPointer>().arrow = pointer;
     }
 
     private static void MapLine(SceneObject level, string name, System.Numerics.Vector4 colour, float width, float y, RoutePath route)
