@@ -31,7 +31,7 @@ internal static class GameplayMarkers
         var pointer = new SceneObject("PinPointer", level);
         var tip = Part(pointer, "Arrow", PrimitiveShape.Cone, Glow("Pin", RouteStyle.Pin), Vector3.Zero, new Vector3(26f, 34f, 2f));
         tip.LocalEulerAngles = new Vector3(90f, 0f, 0f);
-        Part(pointer, "ArrowRim", PrimitiveShape.Cone, Glow("PinRim", "#14381f"), new Vector3(0f, -1f, -1f), new Vector3(34f, 42f, 2f)).LocalEulerAngles = new Vector3(90f, 0f, 0f);
+        Part(pointer, "ArrowRim", PrimitiveShape.Cone, Glow("PinRim", "#14381f"), new Vector3(0f, -1f, 0f), new Vector3(34f, 42f, 2f)).LocalEulerAngles = new Vector3(90f, 0f, 0f);
         OnMapOnly(pin);
         OnMapOnly(pointer);
         pointer.SetActive(false);
