@@ -133,7 +133,7 @@ internal static partial class GameplayTruckModel
             Part(m, "BlinkerSide", PrimitiveShape.Box, blink, new Vector3(x * 1.28f, 1.05f, cabZ - cabLen * 0.5f + 0.1f), new Vector3(0.02f, 0.08f, 0.16f));
         }
         var beams = new SceneObject("HeadlampBeams", m);
-        var pool = new Material("HeadlampPool", Colours.Hex("#fff3c24d")) { Shader = Material.UnlitShader, RenderQueue = Material.TransparentQueue };
+        var pool = new Material("HeadlampPool", Colours.Hex("#fff0b52e")) { Shader = Material.UnlitShader, RenderQueue = Material.TransparentQueue };
         Part(beams, "Pool", PrimitiveShape.Plane, pool, new Vector3(0f, 0.13f, front + 9f), new Vector3(4.2f, 1f, 15f));
         Part(beams, "Near", PrimitiveShape.Plane, pool, new Vector3(0f, 0.14f, front + 4f), new Vector3(3f, 1f, 5f));
         beams.SetActive(false);
