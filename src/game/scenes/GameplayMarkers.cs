@@ -50,11 +50,7 @@ internal static class GameplayMarkers
     }
 
     /// <summary>An object and all its parts drawn by the full map alone.</summary>
-    public static void OnMapOnly(SceneObject o)
-    {
-        o.Layer = RouteLayers.MapOnly;
-        foreach (var c in o.Children) OnMapOnly(c);
-    }
+    public static void OnMapOnly(SceneObject o) => OnLayer(o, RouteLayers.MapOnly);
 
     public static SceneObject Checkpoint(SceneObject level, string name, Vector2 at, float heading)
     {

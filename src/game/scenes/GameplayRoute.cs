@@ -68,7 +68,8 @@ internal static class GameplayRoute
         {
             if (c == cam) continue;
             // The full map keeps the level's whole route; the truck's route line is the minimap's alone.
-            c.CullingMask = c == gm.mapCam ? ~ViewCamera.MaskOf(RouteLayers.Route) : RouteLayers.DrivingMask;
+            c.CullingMask = c == gm.mapCam ? ~ViewCamera.MaskOf(RouteLayers.Route)
+                : c.Owner.Name == "CabinCamera" ? RouteLayers.CabMask : RouteLayers.DrivingMask;
         }
         gm.MinimapPath = path;
         return path;

@@ -47,6 +47,7 @@ internal static partial class GameplayTruckModel
         }
         Part(inside, "RoofLining", PrimitiveShape.Box, Mat("Lining", "#8d939b"), new Vector3(0f, 3.09f, cabZ), new Vector3(2.26f, 0.03f, cabLen - 0.05f));
         Part(inside, "VisorInside", PrimitiveShape.Box, Mat("VisorInside", "#5d636b"), new Vector3(eye.X, 3.02f, glassZ - 0.12f), new Vector3(0.7f, 0.03f, 0.22f));
+        OnLayer(inside, Presentation.RouteLayers.CabInside);
     }
 
     /// <summary>A round rim of short pieces with three spokes and a hub, on a column tilted towards the driver; the rim turns about the column.</summary>
@@ -56,11 +57,11 @@ internal static partial class GameplayTruckModel
         var column = new SceneObject("SteeringColumn", inside) { LocalPosition = at, LocalEulerAngles = new Vector3(55f, 0f, 0f) };
         Part(column, "Column", PrimitiveShape.Box, black, new Vector3(0f, 0f, 0.2f), new Vector3(0.08f, 0.08f, 0.4f));
         var wheel = new SceneObject("SteeringWheel", column);
-        const int pieces = 14;
+        const int pieces = 12;
         for (int i = 0; i < pieces; i++)
         {
             float a = i * MathF.Tau / pieces;
-            var p = Part(wheel, "Rim", PrimitiveShape.Box, black, new Vector3(MathF.Cos(a) * WheelRim, MathF.Sin(a) * WheelRim, 0f), new Vector3(0.035f, 0.1f, 0.035f));
+            var p = Part(wheel, "Rim", PrimitiveShape.Box, black, new Vector3(MathF.Cos(a) * WheelRim, MathF.Sin(a) * WheelRim, 0f), new Vector3(0.04f, MathF.Tau * WheelRim / pieces * 1.2f, 0.04f));
             p.LocalEulerAngles = new Vector3(0f, 0f, a * MathX.Rad2Deg);
         }
         foreach (float deg in (ReadOnlySpan<float>)[0f, 180f, 270f])
