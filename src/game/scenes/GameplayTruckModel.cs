@@ -54,6 +54,13 @@ internal static partial class GameplayTruckModel
         Part(m, "Windscreen", PrimitiveShape.Box, Glass, new Vector3(0f, 2.55f, glassZ), new Vector3(2.1f, 0.9f, 0.05f));
         Part(m, "WindscreenPillar", PrimitiveShape.Box, Black, new Vector3(0f, 2.55f, glassZ + 0.02f), new Vector3(0.06f, 0.9f, 0.05f));
         Part(m, "WindscreenSeal", PrimitiveShape.Box, Black, new Vector3(0f, 2.08f, glassZ + 0.02f), new Vector3(2.16f, 0.05f, 0.05f));
+        // Two wipers parked along the bottom of the glass, each on its own pivot (the rain sweeps them).
+        foreach (float x in (ReadOnlySpan<float>)[-0.95f, 0.1f])
+        {
+            var pivot = new SceneObject("WiperPivot", m) { LocalPosition = new Vector3(x, 2.14f, glassZ + 0.05f), LocalEulerAngles = new Vector3(0f, 0f, -86f) };
+            Part(pivot, "WiperArm", PrimitiveShape.Box, Black, new Vector3(0f, 0.38f, 0f), new Vector3(0.025f, 0.76f, 0.02f));
+            Part(pivot, "WiperBlade", PrimitiveShape.Box, Rubber, new Vector3(0f, 0.42f, 0.015f), new Vector3(0.04f, 0.7f, 0.015f));
+        }
         foreach (float s in (ReadOnlySpan<float>)[-1f, 1f])
         {
             Part(m, "SideWindow", PrimitiveShape.Box, DarkGlass, new Vector3(s * 1.22f, 2.55f, cabZ + 0.3f), new Vector3(0.05f, 0.75f, 0.8f));

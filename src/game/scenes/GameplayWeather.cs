@@ -49,6 +49,8 @@ internal static class GameplayWeather
         emitter.DropLength = 1.1f;
         emitter.FallSpeed = 18f;
         emitter.Colour = new Vector4(0.9f, 0.94f, 1f, 0.8f);
+        // No rain inside the cab, where the cab camera sits.
+        emitter.Shelter = truck.FindDeep("Cab");
         var rain = o.AddComponent<RainEffect>();
         rain.Emitter = emitter;
         rain.LightRainLoop = Loop(o, GameClips.Rain, 1.15f);
@@ -87,6 +89,7 @@ internal static class GameplayWeather
         float skin = size.Z * 0.5f + 0.02f;
         Face(mist, film, drop, size, skin);
         Face(mist, film, drop, size, -skin);
+        mist.AddComponent<Wipers>().pivots = [.. parent.Children.Where(c => c.Name == "WiperPivot")];
         mist.SetActive(false);
         return mist;
     }

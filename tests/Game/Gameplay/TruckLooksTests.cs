@@ -118,6 +118,35 @@ public class TruckLooksTests
     }
 
     [Fact]
+    public void Rain_never_falls_inside_the_cab_and_the_wipers_sweep_while_it_rains()
+    {
+        using var g = LevelRun.Open(0);
+        var truck = LevelRun.Gm.activeVehicle!;
+        Weather.BeginRain(1f);
+        var emitter = truck.GetComponentInChildren<Quillmoor.Platform.Rendering.RainEmitter>()!;
+        var cab = truck.FindDeep("Cab")!;
+        var wiper = truck.FindDeep("WiperPivot")!;
+        var parked = wiper.LocalRotation;
+        bool swept = false;
+        for (int frame = 0; frame < 120; frame++)
+        {
+            g.Step();
+            Matrix4x4.Invert(cab.WorldMatrix, out var inv);
+            foreach (var d in emitter.Drops)
+            {
+                var l = Vector3.Transform(d, inv);
+                Assert.False(MathF.Abs(l.X) < 0.5f && MathF.Abs(l.Y) < 0.5f && MathF.Abs(l.Z) < 0.5f, $"a drop at {d} is inside the cab");
+            }
+            swept |= Quaternion.Dot(parked, wiper.LocalRotation) < 0.99f;
+        }
+        Assert.True(emitter.Drops.Length > 1000);
+        Assert.True(swept, "the wipers never moved");
+        Weather.StopRain();
+        g.Step();
+        Assert.Equal(parked, wiper.LocalRotation);
+    }
+
+    [Fact]
     public void Roads_darken_while_it_rains_and_dry_when_the_rain_is_over()
     {
         using var g = LevelRun.Open(0);
