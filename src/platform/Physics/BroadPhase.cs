@@ -4,21 +4,25 @@ using System.Runtime.InteropServices;
 namespace Quillmoor.Platform.Physics;
 
 /// <summary>
-/// A uniform grid over the ground plane (x and z) that finds the colliders whose bounds may overlap a box.
-/// Filled with colliders and their bounds, then built; colliders too wide for the grid (the terrain, a lake's
-/// trigger, the edges of the world) sit in a list every query returns. Slots are numbered in the order colliders
+/// Two uniform grids over the ground plane (x and z) that find the colliders whose bounds may overlap a box: a
+/// fine one for vehicles, props and triggers, a coarse one for what spans too many fine cells (the terrain, a
+/// lake's trigger, the edges of the world). Filled with colliders and their bounds, then built; a collider too
+/// wide for the coarse grid as well sits in a list every query returns. Slots are numbered in the order colliders
 /// were added, and a query returns its slots in that order, each once. Refilling reuses every buffer, so a step
 /// makes no garbage once the buffers have grown to the scene.
 /// </summary>
 internal sealed class BroadPhase
 {
-    /// <summary>Edge of a grid cell, m; a power of two, so a coordinate's cell is exact.</summary>
-    public const float CellSize = 16f;
+    /// <summary>Edge of a fine and of a coarse cell, m; powers of two, so a coordinate's cell is exact.</summary>
+    private static float CellSize(int level) => level == 0 ? 16f : 256f;
 
-    private const float InverseCell = 1f / CellSize;
+    /// <summary>A collider covering more cells of a grid than this goes to the next (after the last, to the wide list).</summary>
+    private static int MaxCells(int level) => level == 0 ? 64 : 256;
 
-    /// <summary>A collider covering more cells than this is kept in the wide list.</summary>
-    private const int MaxCells = 64;
+    private const int Levels = 2;
+
+    /// <summary>Offset that makes a cell number positive for its key.</summary>
+    private const long CellBias = 1L << 29;
 
     /// <summary>Coordinates beyond this are not put in cells (they could overflow a cell number).</summary>
     private const float Reach = 1e7f;
@@ -86,7 +90,7 @@ internal sealed class BroadPhase
         int needed = 0;
         for (int s = 0; s < count; s++)
         {
-            if (Cells(mins[s], maxs[s], out _, out _, out _, out _) is int n and > 0) needed += n;
+            if (Level(mins[s], maxs[s], out int n) >= 0) needed += n;
         }
         if (entrySlot.Length < needed)
         {
@@ -112,16 +116,18 @@ internal sealed class BroadPhase
         }
         for (int s = 0; s < count; s++)
         {
-            if (Cells(mins[s], maxs[s], out int x0, out int z0, out int x1, out int z1) == 0)
+            int level = Level(mins[s], maxs[s], out _);
+            if (level < 0)
             {
                 wide.Add(s);
                 continue;
             }
+            Cells(level, mins[s], maxs[s], out int x0, out int z0, out int x1, out int z1);
             for (int x = x0; x <= x1; x++)
             {
                 for (int z = z0; z <= z1; z++)
                 {
-                    int cell = FindOrAddCell(Key(x, z));
+                    int cell = FindOrAddCell(Key(level, x, z));
                     entrySlot[entries] = s;
                     entryNext[entries] = cellHeads[cell];
                     cellHeads[cell] = entries;
@@ -136,7 +142,8 @@ internal sealed class BroadPhase
     {
         into.Clear();
         if (float.IsNaN(min.X + min.Y + min.Z + max.X + max.Y + max.Z)) return;
-        if (Cells(min, max, out int x0, out int z0, out int x1, out int z1) == 0)
+        // A box too big for the fine grid (no vehicle is) meets every collider; the exact test sorts them out.
+        if (Level(min, max, out _) != 0)
         {
             for (int s = 0; s < count; s++) into.Add(s);
             return;
@@ -146,18 +153,23 @@ internal sealed class BroadPhase
             Array.Clear(marks);
             mark = 1;
         }
-        for (int x = x0; x <= x1; x++)
+        for (int level = 0; level < Levels; level++)
         {
-            for (int z = z0; z <= z1; z++)
+            // A box that fits the fine grid covers at most 2 by 2 coarse cells.
+            Cells(level, min, max, out int x0, out int z0, out int x1, out int z1);
+            for (int x = x0; x <= x1; x++)
             {
-                int cell = FindCell(Key(x, z));
-                if (cell < 0) continue;
-                for (int e = cellHeads[cell]; e >= 0; e = entryNext[e])
+                for (int z = z0; z <= z1; z++)
                 {
-                    int s = entrySlot[e];
-                    if (marks[s] == mark) continue;
-                    marks[s] = mark;
-                    into.Add(s);
+                    int cell = FindCell(Key(level, x, z));
+                    if (cell < 0) continue;
+                    for (int e = cellHeads[cell]; e >= 0; e = entryNext[e])
+                    {
+                        int s = entrySlot[e];
+                        if (marks[s] == mark) continue;
+                        marks[s] = mark;
+                        into.Add(s);
+                    }
                 }
             }
         }
@@ -165,22 +177,34 @@ internal sealed class BroadPhase
         CollectionsMarshal.AsSpan(into).Sort();
     }
 
-    /// <summary>How many cells the box covers and their range; 0 when it belongs in the wide list.</summary>
-    private int Cells(Vector3 min, Vector3 max, out int x0, out int z0, out int x1, out int z1)
+    /// <summary>The first grid the box fits, with the cells it covers there; -1 for the wide list.</summary>
+    private int Level(Vector3 min, Vector3 max, out int cells)
     {
-        x0 = z0 = x1 = z1 = 0;
-        if (EveryPair || !(min.X >= -Reach && max.X <= Reach && min.Z >= -Reach && max.Z <= Reach)) return 0;
-        x0 = (int)MathF.Floor(min.X * InverseCell);
-        z0 = (int)MathF.Floor(min.Z * InverseCell);
-        x1 = (int)MathF.Floor(max.X * InverseCell);
-        z1 = (int)MathF.Floor(max.Z * InverseCell);
+        cells = 0;
+        if (EveryPair || !(min.X >= -Reach && max.X <= Reach && min.Z >= -Reach && max.Z <= Reach)) return -1;
         // An inverted box (min above max) overlaps nothing, but goes through the exact test as before.
-        if (x1 < x0 || z1 < z0) return 0;
-        long n = (long)(x1 - x0 + 1) * (z1 - z0 + 1);
-        return n > MaxCells ? 0 : (int)n;
+        if (max.X < min.X || max.Z < min.Z) return -1;
+        for (int level = 0; level < Levels; level++)
+        {
+            Cells(level, min, max, out int x0, out int z0, out int x1, out int z1);
+            long n = (long)(x1 - x0 + 1) * (z1 - z0 + 1);
+            if (n > MaxCells(level)) continue;
+            cells = (int)n;
+            return level;
+        }
+        return -1;
     }
 
-    private static long Key(int x, int z) => ((long)x << 32) | (uint)z;
+    private static void Cells(int level, Vector3 min, Vector3 max, out int x0, out int z0, out int x1, out int z1)
+    {
+        float inverse = 1f / CellSize(level);
+        x0 = (int)MathF.Floor(min.X * inverse);
+        z0 = (int)MathF.Floor(min.Z * inverse);
+        x1 = (int)MathF.Floor(max.X * inverse);
+        z1 = (int)MathF.Floor(max.Z * inverse);
+    }
+
+    private static long Key(int level, int x, int z) => ((long)level << 60) | ((x + CellBias) << 30) | (z + CellBias);
 
     private int Home(long key) => (int)((ulong)key * 0x9E3779B97F4A7C15UL >> 40) & cellMask;
 
