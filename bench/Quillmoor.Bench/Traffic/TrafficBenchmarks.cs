@@ -10,8 +10,8 @@ using Quillmoor.Platform.Traffic;
 namespace Quillmoor.Bench.Traffic;
 
 /// <summary>
-/// A frame of the last level headless with <see cref="Cars"/> traffic cars around the truck, which stands at the
-/// level's start: the cars drive, keep their distance, sort out the junctions, spin their wheels and take part
+/// A frame of the last level headless with <see cref="Cars"/> traffic cars within 600 m of the truck, which stands
+/// at the level's start: the cars drive, keep their distance, sort out the junctions, spin their wheels and take part
 /// in the physics. The "per car" column is what one more car costs a frame; flat when the traffic grows linearly.
 /// </summary>
 [MemoryDiagnoser]
@@ -41,6 +41,9 @@ public class TrafficBenchmarks
         var level = GameManager.instance!.allLevels[16];
         var traffic = level.GetComponent<TrafficSystem>() ?? level.AddComponent<TrafficSystem>();
         traffic.MaxCars = Cars;
+        // Room for the whole pool round the level's start.
+        traffic.SpawnRadius = 600f;
+        traffic.DespawnRadius = 700f;
         UIManager.instance!.StartLevel();
         // Every car of the pool out on the road, and the cars spread along it.
         host.Step(1800);
