@@ -53,8 +53,11 @@ public sealed class LevelAutoplay(GameHost host)
             {
                 var ui = UIManager.instance!;
                 var gm = GameManager.instance!;
-                if (UIManager.isLevelComplete) return new(level, true, Elapsed(), wall.Elapsed.TotalSeconds, "");
-                if (UIManager.isLevelFailed || Active(ui.failPnl) || Active(ui.revivePnl))
+                // Until the intro's START the outcome flags still tell of the attempt before (a level played
+                // earlier in the same run); they are cleared when the level starts.
+                bool started = !Active(ui.diaObj);
+                if (started && UIManager.isLevelComplete) return new(level, true, Elapsed(), wall.Elapsed.TotalSeconds, "");
+                if ((started && UIManager.isLevelFailed) || Active(ui.failPnl) || Active(ui.revivePnl))
                     return Fail($"the level failed ({UIManager.str_FailReason ?? "no reason given"})");
                 if (GameManager.respawnTries < 3) return Fail("the truck had to be respawned");
                 if (host.QuitRequested) return Fail("the run was ended");
