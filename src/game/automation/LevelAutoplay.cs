@@ -37,11 +37,14 @@ public sealed class LevelAutoplay(GameHost host)
         host.Step(2);
     }
 
-    /// <summary>Drives until the level is completed or cannot be; the player's level number is GameConstants.slctdLvl + 1.</summary>
-    public AutoplayResult Drive(double limitSeconds = DefaultLimit)
+    /// <summary>
+    /// Drives until the level is completed or cannot be; the player's level number is GameConstants.slctdLvl + 1.
+    /// The wall time is counted on <paramref name="wall"/> when given (a clock started before the boot), else from now.
+    /// </summary>
+    public AutoplayResult Drive(double limitSeconds = DefaultLimit, Stopwatch? wall = null)
     {
         int level = GameConstants.slctdLvl + 1;
-        var wall = Stopwatch.StartNew();
+        wall ??= Stopwatch.StartNew();
         double start = host.World.Clock.GameTime;
         double Elapsed() => host.World.Clock.GameTime - start;
         AutoplayResult Fail(string why) => new(level, false, Elapsed(), wall.Elapsed.TotalSeconds, why);

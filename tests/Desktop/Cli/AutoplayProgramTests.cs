@@ -15,7 +15,7 @@ public class AutoplayProgramTests : IDisposable
         var data = Path.Combine(dir, "data");
         var r = HeadlessProgramTests.Run("--headless", "--data-dir", data, "--autoplay", "1");
         Assert.True(r.Code == 0, r.Out + r.Err);
-        Assert.Matches(@"(?m)^level 1 completed in \d+\.\d s of game time \(\d+\.\d s wall\)$", r.Out);
+        Assert.Matches(@"(?m)^level 1 completed in \d+\.\d s of game time \(\d+\.\d\d s wall, \d+ times real time\)$", r.Out);
 
         // The coins and the unlocked level were flushed: the next launch finds them.
         string check = Path.Combine(dir, "check.txt");

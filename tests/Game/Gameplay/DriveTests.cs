@@ -1,7 +1,9 @@
 using Quillmoor.Game.Automation;
+using Quillmoor.Game.Content.Levels;
 using Quillmoor.Game.Gameplay;
 using Quillmoor.Platform.Engine;
 using Quillmoor.Platform.Storage;
+using Quillmoor.Platform.Traffic;
 
 namespace Quillmoor.Game.Tests.Gameplay;
 
@@ -26,7 +28,7 @@ public class DriveTests
         var autoplay = new LevelAutoplay(g.Host);
         var result = autoplay.Drive();
         Assert.True(result.Completed, result.Line);
-        Assert.Matches(@"^level \d+ completed in \d+\.\d s of game time \(\d+\.\d s wall\)$", result.Line);
+        Assert.Matches(@"^level \d+ completed in \d+\.\d s of game time \(\d+\.\d\d s wall, \d+ times real time\)$", result.Line);
         Assert.False(UIManager.isLevelFailed);
         Assert.Equal(3, GameManager.respawnTries);
         // Every checkpoint on the way paid its 10 coins once; fuel was bought with coins.
@@ -36,5 +38,20 @@ public class DriveTests
         var cargo = LevelRun.Gm.lvlManager!.lvlProps?.GetComponent<LuagageHandler>();
         if (cargo != null) Assert.Equal(cargo.totalProps, cargo.allProps.Count);
         Assert.Equal(level <= 3 ? 0 : 1, GameManager.slctdVehicle);
+    }
+
+    /// <summary>The last level with the most traffic a level may have: the autopilot still gets through, with no respawn.</summary>
+    [Fact]
+    public void TheAutopilotFinishesTheLastLevelInTheHeaviestTrafficTheRulesAllow()
+    {
+        using var g = new GameWorld(new MemoryPrefsStore());
+        LevelAutoplay.Open(g.Host, 16);
+        var traffic = LevelRun.Gm.allLevels[16].GetComponent<TrafficSystem>()!;
+        // The pool is built when the level starts, from the intro's START.
+        traffic.MaxCars = LevelRules.MaxTraffic;
+        var result = new LevelAutoplay(g.Host).Drive();
+        Assert.True(result.Completed, result.Line);
+        Assert.Equal(LevelRules.MaxTraffic, traffic.Cars.Count);
+        Assert.Equal(3, GameManager.respawnTries);
     }
 }
