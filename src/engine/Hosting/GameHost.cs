@@ -1,5 +1,4 @@
 using System.Reflection;
-using Quillmoor.Platform.Android;
 using Quillmoor.Platform.Audio;
 using Quillmoor.Platform.Engine;
 using Quillmoor.Platform.Input;
@@ -31,8 +30,6 @@ public sealed class GameHost : IDisposable
         Prefs.Store = options.Store ?? new MemoryPrefsStore();
         AudioMixer.HasDevice = options.HasAudioDevice;
         HostInfo.Current = new HostInfo(options);
-        // Headless there is no activity: toasts and other activity calls do nothing.
-        AndroidPlayer.currentActivity = options.Headless ? null : new AndroidActivity();
         options.RegisterScenes?.Invoke(World.Scenes);
     }
 

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Reflection;
 using Quillmoor.Platform.Engine;
 using Quillmoor.Platform.Hosting;
 
@@ -20,8 +21,28 @@ public sealed class ScriptRunner
     {
         this.host = host;
         this.output = output ?? Console.Out;
-        members = new MemberPath([typeof(ScriptRunner).Assembly, .. host.Options.GameAssemblies]);
+        members = new MemberPath(ScriptAssemblies(host.Options.GameAssemblies));
         CoreSteps.AddTo(this);
+    }
+
+    /// <summary>
+    /// Where script steps look for classes: the engine, then the layers the game builds on (packages,
+    /// services), then the game; a short name found in a lower layer wins.
+    /// </summary>
+    private static List<Assembly> ScriptAssemblies(IReadOnlyList<Assembly> game)
+    {
+        var list = new List<Assembly> { typeof(ScriptRunner).Assembly };
+        foreach (var a in game)
+        {
+            foreach (var r in a.GetReferencedAssemblies())
+            {
+                if (r.Name?.StartsWith("Quillmoor.", StringComparison.Ordinal) != true) continue;
+                var loaded = Assembly.Load(r);
+                if (!list.Contains(loaded)) list.Add(loaded);
+            }
+        }
+        foreach (var a in game) if (!list.Contains(a)) list.Add(a);
+        return list;
     }
 
     public MemberPath Members => members;
