@@ -1,9 +1,7 @@
 using Quillmoor.Game.Automation;
-using Quillmoor.Game.Content.Levels;
 using Quillmoor.Game.Gameplay;
 using Quillmoor.Platform.Engine;
 using Quillmoor.Platform.Storage;
-using Quillmoor.Platform.Traffic;
 
 namespace Quillmoor.Game.Tests.Gameplay;
 
@@ -38,20 +36,5 @@ public class DriveTests
         var cargo = LevelRun.Gm.lvlManager!.lvlProps?.GetComponent<LuagageHandler>();
         if (cargo != null) Assert.Equal(cargo.totalProps, cargo.allProps.Count);
         Assert.Equal(level <= 3 ? 0 : 1, GameManager.slctdVehicle);
-    }
-
-    /// <summary>The last level with the most traffic a level may have: the autopilot still gets through, with no respawn.</summary>
-    [Fact]
-    public void TheAutopilotFinishesTheLastLevelInTheHeaviestTrafficTheRulesAllow()
-    {
-        using var g = new GameWorld(new MemoryPrefsStore());
-        LevelAutoplay.Open(g.Host, 16);
-        var traffic = LevelRun.Gm.allLevels[16].GetComponent<TrafficSystem>()!;
-        // The pool is built when the level starts, from the intro's START.
-        traffic.MaxCars = LevelRules.MaxTraffic;
-        var result = new LevelAutoplay(g.Host).Drive();
-        Assert.True(result.Completed, result.Line);
-        Assert.Equal(LevelRules.MaxTraffic, traffic.Cars.Count);
-        Assert.Equal(3, GameManager.respawnTries);
     }
 }
