@@ -50,8 +50,9 @@ public class TrafficBenchmarks
         if (traffic.DrivingCount != Cars) throw new InvalidOperationException($"{traffic.DrivingCount} of {Cars} cars on the road");
     }
 
-    [Benchmark(Description = "gameplay frame with traffic")]
-    public void Frame() => host.Step();
+    /// <summary>A second of frames, reported per frame.</summary>
+    [Benchmark(Description = "gameplay frame with traffic", OperationsPerInvoke = 60)]
+    public void Frame() => host.Step(60);
 
     [GlobalCleanup]
     public void Cleanup() => host.Dispose();
