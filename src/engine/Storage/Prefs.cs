@@ -13,6 +13,7 @@ public static class Prefs
 
     private static IPrefsStore? store;
     private static double dirtySince = -1;
+    private static bool failing;
 
     public static IPrefsStore Store
     {
@@ -21,6 +22,7 @@ public static class Prefs
         {
             store = value;
             dirtySince = -1;
+            failing = false;
         }
     }
 
@@ -56,17 +58,36 @@ public static class Prefs
         MarkDirty();
     }
 
-    /// <summary>Flushes the store to disk now.</summary>
+    /// <summary>True while the last flush failed; the changes wait in memory for the next try.</summary>
+    public static bool Failing => failing;
+
+    /// <summary>
+    /// Flushes the store to disk now. A flush that fails keeps the changes in memory and is tried again a
+    /// second later; the first failure says so in one line, and so does the first flush that works again.
+    /// </summary>
     public static void Save()
     {
         dirtySince = -1;
         try
         {
             Store.Flush();
+            if (failing)
+            {
+                failing = false;
+                Log.Notice("save store: writing works again; the changes kept in memory are saved");
+            }
+        }
+        catch (ObjectDisposedException)
+        {
+            // The run has closed the store; what it held was written (or reported) on closing.
         }
         catch (Exception e)
         {
-            Log.Notice($"save store: flush failed ({e.Message}); the changes stay in memory and are retried");
+            if (!failing)
+            {
+                failing = true;
+                Log.Notice($"save store: cannot write the save ({e.Message}); the changes stay in memory and are retried");
+            }
             dirtySince = World.HasCurrent ? World.Current.Clock.RealTime : 0;
         }
     }
