@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Quillmoor.Game.Automation;
 using Quillmoor.Game.Content.Levels;
 using Quillmoor.Platform.Hosting;
@@ -16,8 +17,10 @@ internal static class AutoplayLaunch
             output.WriteLine($"quillmoor: there is no level {level} (levels 1 to {count})");
             return 2;
         }
+        // The wall clock runs from the boot: the scenes' building counts, the process start does not.
+        var wall = Stopwatch.StartNew();
         LevelAutoplay.Open(host, level - 1);
-        var result = new LevelAutoplay(host).Drive();
+        var result = new LevelAutoplay(host).Drive(wall: wall);
         output.WriteLine(result.Line);
         // The completion panel stays up a moment, as the player would see it.
         host.Step(30);

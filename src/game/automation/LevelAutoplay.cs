@@ -37,11 +37,14 @@ public sealed class LevelAutoplay(GameHost host)
         host.Step(2);
     }
 
-    /// <summary>Drives until the level is completed or cannot be; the player's level number is GameConstants.slctdLvl + 1.</summary>
-    public AutoplayResult Drive(double limitSeconds = DefaultLimit)
+    /// <summary>
+    /// Drives until the level is completed or cannot be; the player's level number is GameConstants.slctdLvl + 1.
+    /// The wall time is counted on <paramref name="wall"/> when given (a clock started before the boot), else from now.
+    /// </summary>
+    public AutoplayResult Drive(double limitSeconds = DefaultLimit, Stopwatch? wall = null)
     {
         int level = GameConstants.slctdLvl + 1;
-        var wall = Stopwatch.StartNew();
+        wall ??= Stopwatch.StartNew();
         double start = host.World.Clock.GameTime;
         double Elapsed() => host.World.Clock.GameTime - start;
         AutoplayResult Fail(string why) => new(level, false, Elapsed(), wall.Elapsed.TotalSeconds, why);
@@ -53,8 +56,11 @@ public sealed class LevelAutoplay(GameHost host)
             {
                 var ui = UIManager.instance!;
                 var gm = GameManager.instance!;
-                if (UIManager.isLevelComplete) return new(level, true, Elapsed(), wall.Elapsed.TotalSeconds, "");
-                if (UIManager.isLevelFailed || Active(ui.failPnl) || Active(ui.revivePnl))
+                // Until the intro's START the outcome flags still tell of the attempt before (a level played
+                // earlier in the same run); they are cleared when the level starts.
+                bool started = !Active(ui.diaObj);
+                if (started && UIManager.isLevelComplete) return new(level, true, Elapsed(), wall.Elapsed.TotalSeconds, "");
+                if ((started && UIManager.isLevelFailed) || Active(ui.failPnl) || Active(ui.revivePnl))
                     return Fail($"the level failed ({UIManager.str_FailReason ?? "no reason given"})");
                 if (GameManager.respawnTries < 3) return Fail("the truck had to be respawned");
                 if (host.QuitRequested) return Fail("the run was ended");

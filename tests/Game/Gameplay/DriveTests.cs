@@ -26,7 +26,7 @@ public class DriveTests
         var autoplay = new LevelAutoplay(g.Host);
         var result = autoplay.Drive();
         Assert.True(result.Completed, result.Line);
-        Assert.Matches(@"^level \d+ completed in \d+\.\d s of game time \(\d+\.\d s wall\)$", result.Line);
+        Assert.Matches(@"^level \d+ completed in \d+\.\d s of game time \(\d+\.\d\d s wall, \d+ times real time\)$", result.Line);
         Assert.False(UIManager.isLevelFailed);
         Assert.Equal(3, GameManager.respawnTries);
         // Every checkpoint on the way paid its 10 coins once; fuel was bought with coins.
