@@ -39,12 +39,12 @@ public class HeldTruckTests
         Assert.True(code == 0, output);
         Assert.True(gm._vc!.IsSleeping);
         Assert.Equal(0f, gm._vc.SpeedKmh);
-        Assert.True(true);
+        Assert.True(gm.IsTruckHeld);
         if (hold == "found")
         {
             // The scene ends and gives the drive back.
             Assert.True(LevelRun.RunUntil(g, () => !gm.foundCutScene!.ActiveSelf, 8));
-            Assert.False(true);
+            Assert.False(gm.IsTruckHeld);
             g.Host.Input.SetKey(Platform.Input.Key.Up, true);
             g.Step(120);
             Assert.True(gm._vc.SpeedKmh > 5f, $"speed {gm._vc.SpeedKmh}");
