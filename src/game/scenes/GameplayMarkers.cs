@@ -73,7 +73,9 @@ internal static class GameplayMarkers
                 var post = new SceneObject("Lamp", lamps) { LocalPosition = new Vector3(x, 0f, -k * 15f) };
                 Part(post, "Pole", PrimitiveShape.Box, pole, new Vector3(0f, 2.6f, 0f), new Vector3(0.25f, 5.2f, 0.25f));
                 Part(post, "Head", PrimitiveShape.Sphere, light, new Vector3(0f, 5.4f, 0f), new Vector3(0.9f, 0.9f, 0.9f));
-                Part(post, "Pool", PrimitiveShape.Cylinder, Clear("LampPool", "#ffe9a833"), new Vector3(0f, 0.05f, 0f), new Vector3(5f, 0.04f, 5f));
+                var pool = Part(post, "Pool", PrimitiveShape.Cylinder, Clear("LampPool", "#ffe9a833"), new Vector3(0f, 0.05f, 0f), new Vector3(5f, 0.04f, 5f));
+                // The see-through light pools are the first thing a small device does without.
+                pool.AddComponent<Presentation.PerformanceAdapter>().RamRange = new Vector2(1f, 2f);
             }
         }
         lamps.SetActive(false);
