@@ -17,7 +17,6 @@ public class ScenePlacementTests
         ["EventSystemEnabler"] = "every scene has the one event system of the UI toolkit; nothing here carries a second one to switch off",
         ["CameraMovement"] = "not placed yet",
         ["swipe"] = "not placed yet",
-        ["RotateObjectController"] = "not placed yet",
     };
 
     private static void Collect(GameWorld g, HashSet<Type> placed)
