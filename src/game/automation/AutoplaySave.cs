@@ -11,7 +11,7 @@ namespace Quillmoor.Game.Automation;
 public static class AutoplaySave
 {
     /// <summary>The kinds by the name the command line and the scripts use.</summary>
-    public static readonly IReadOnlyList<string> Kinds = ["fresh", "low-fuel", "empty-tank", "returning", "strongest"];
+    public static IReadOnlyList<string> Kinds => ["fresh", "low-fuel", "empty-tank", "returning", "strongest"];
 
     /// <summary>Litres in the tank of the low-fuel save.</summary>
     public const float LowFuel = 5f;
