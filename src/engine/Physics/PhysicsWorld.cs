@@ -7,7 +7,7 @@ namespace Quillmoor.Platform.Physics;
 /// Moves bodies each fixed step and reports trigger and collision enters and leaves. Only pairs in which at
 /// least one collider moves with a body are tested, as an engine would.
 /// </summary>
-public sealed class PhysicsWorld
+public sealed partial class PhysicsWorld
 {
     private readonly List<Collider> colliders = [];
     private readonly List<Collider> bodyColliders = [];

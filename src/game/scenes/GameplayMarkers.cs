@@ -85,6 +85,37 @@ internal static class GameplayMarkers
         return station;
     }
 
+    /// <summary>
+    /// The scenery volume over the last stretch before the finish: driving in lights the lamps that line the
+    /// road to the gate; driving out again puts them out.
+    /// </summary>
+    public static SceneObject Arrival(SceneObject level, Vector2 finish, float heading)
+    {
+        const float length = 90f;
+        var volume = Volume(level, "ArrivalVolume", "Untagged", finish, heading, new Vector3(40f, 8f, length));
+        volume.GetComponent<BoxCollider>()!.Center = new Vector3(0f, 4f, -length * 0.5f + 6f);
+        var lamps = new SceneObject("ArrivalLamps", volume);
+        var pole = Mat("LampPole", "#3a3f47");
+        var light = Glow("LampLight", "#ffe9a8");
+        for (int k = 1; k <= 5; k++)
+        {
+            foreach (float x in new[] { -8.5f, 8.5f })
+            {
+                var post = new SceneObject("Lamp", lamps) { LocalPosition = new Vector3(x, 0f, -k * 15f) };
+                Part(post, "Pole", PrimitiveShape.Box, pole, new Vector3(0f, 2.6f, 0f), new Vector3(0.25f, 5.2f, 0.25f));
+                Part(post, "Head", PrimitiveShape.Sphere, light, new Vector3(0f, 5.4f, 0f), new Vector3(0.9f, 0.9f, 0.9f));
+                var pool = Part(post, "Pool", PrimitiveShape.Cylinder, Clear("LampPool", "#ffe9a833"), new Vector3(0f, 0.05f, 0f), new Vector3(5f, 0.04f, 5f));
+                // The see-through light pools are the first thing a small device does without.
+                pool.AddComponent<Presentation.PerformanceAdapter>().RamRange = new Vector2(1f, 2f);
+            }
+        }
+        lamps.SetActive(false);
+        var env = volume.AddComponent<EnvironmentTriggers>();
+        env.enable = [lamps];
+        env.disable = [lamps];
+        return volume;
+    }
+
     public static SceneObject Finish(SceneObject level, string tag, Vector2 at, float heading)
     {
         var finish = Volume(level, "Finish", tag, at, heading, GateVolume);

@@ -25,6 +25,15 @@ public class AutoplayProgramTests : IDisposable
     }
 
     [Fact]
+    public void AutoplayFinishesALevelFromASaveWithFiveLitres()
+    {
+        var data = Path.Combine(dir, "low");
+        var r = HeadlessProgramTests.Run("--headless", "--data-dir", data, "--autoplay", "2", "--autoplay-save", "low-fuel");
+        Assert.True(r.Code == 0, r.Out + r.Err);
+        Assert.Matches(@"(?m)^level 2 completed in ", r.Out);
+    }
+
+    [Fact]
     public void TheAutoplayStepPlaysTheLevelAScriptOpened()
     {
         string script = Path.Combine(dir, "auto.txt");
