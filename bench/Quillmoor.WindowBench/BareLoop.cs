@@ -120,12 +120,14 @@ internal sealed unsafe class BareLoop : IDisposable
             {
                 Sky(v);
                 skyDrawn = true;
+                Rlgl.DisableDepthMask();
             }
             Rlgl.EnableTexture(textures.Get(group.Texture).Id);
             lit.BeginGroup(group);
             Draw(group);
         }
         if (!skyDrawn) Sky(v);
+        Rlgl.EnableDepthMask();
         Rlgl.DisableTexture();
         if (v.Shadowed)
         {

@@ -115,7 +115,13 @@ internal sealed unsafe class DrawListPlayer : IDisposable
         // The sky goes behind the solid things already drawn, so only the pixels left open pay for it;
         // what lets the sky through draws over it.
         if (view.Clear == ViewClear.Sky && !view.Orthographic) DrawSky(view, list.Light);
-        if (view.GroupEnd > firstBlend) DrawGroups(list, view, viewProjection, firstBlend, view.GroupEnd);
+        if (view.GroupEnd > firstBlend)
+        {
+            // See-through surfaces (glass, smoke) leave the depth alone, so rain and lines behind them still show.
+            Rlgl.DisableDepthMask();
+            DrawGroups(list, view, viewProjection, firstBlend, view.GroupEnd);
+            Rlgl.EnableDepthMask();
+        }
 
         Rlgl.DisableBackfaceCulling();
         var lines = list.Lines;
