@@ -13,6 +13,9 @@ public sealed class CameraMovement : Behaviour
     public Vector3 targetPos;
     public Vector3 previousPosition;
 
+    /// <summary>Switched on while the button is already held, the orbit starts from where the pointer is.</summary>
+    protected override void OnEnable() => previousPosition = Viewport();
+
     protected override void Update()
     {
         if (cam == null) return;
