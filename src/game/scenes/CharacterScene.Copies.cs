@@ -78,6 +78,8 @@ public static partial class CharacterScene
         orbit.cam = camera;
         orbit.targetPos = PortraitStage + PortraitTarget;
         orbit.distanceToTarget = Vector3.Distance(eye.LocalPosition, PortraitTarget);
+        // From level with the chest up to a look down at the driver from above; never under the stage floor.
+        orbit.pitchRange = new Vector2(0f, 55f);
         orbit.Enabled = false;
         portrait.orbit = orbit;
         string name = Platform.Storage.Prefs.GetString(State.PrefsHandler.userName);
