@@ -23,10 +23,38 @@ internal static class VehicleSynth
         return s;
     }
 
-    public static float[] Hiss(float seconds)
+    /// <summary>
+    /// The air brakes letting go: a sharp burst of bright air that dies away, with the valve's short pop at
+    /// its start.
+    /// </summary>
+    public static float[] AirRelease(float seconds)
     {
-        var s = Noise(seconds, 0.5f, 0.05f);
-        for (int i = 0; i < s.Length; i++) s[i] *= MathF.Exp(-4f * i / (float)s.Length);
+        var s = Noise(seconds, 1f, 0.05f);
+        float low = 0f;
+        for (int i = 0; i < s.Length; i++)
+        {
+            float t = i / (float)Rate;
+            // Only the hiss above about 1.5 kHz: the low part of the noise is taken off.
+            low += (s[i] - low) * 0.2f;
+            float air = (s[i] - low) * MathF.Min(1f, t / 0.008f) * MathF.Exp(-t / (seconds * 0.28f));
+            float pop = MathF.Sin(MathF.Tau * 95f * t) * MathF.Exp(-t * 55f);
+            s[i] = 0.5f * air + 0.35f * pop;
+        }
+        return s;
+    }
+
+    /// <summary>A gear change: the driveline's dull clunk and the selector's short metal tick.</summary>
+    public static float[] GearClunk(float seconds)
+    {
+        var s = Noise(seconds, 1f, 0.5f);
+        for (int i = 0; i < s.Length; i++)
+        {
+            float t = i / (float)Rate;
+            float clunk = MathF.Sin(MathF.Tau * (62f + 30f * MathF.Exp(-t * 40f)) * t) * MathF.Exp(-t * 22f);
+            float tick = MathF.Sin(MathF.Tau * 2300f * t) * MathF.Exp(-t * 160f);
+            float rattle = s[i] * MathF.Exp(-t * 30f);
+            s[i] = 0.6f * clunk + 0.12f * tick + 0.2f * rattle;
+        }
         return s;
     }
 
