@@ -16,7 +16,7 @@ public sealed class EngineSynth : SynthVoice
     private const int MaxCylinders = 16;
 
     /// <summary>Output level at full load, before the source's volume.</summary>
-    private const float Level = 0.62f;
+    private const float Level = 0.14f;
 
     private readonly float[] trim = new float[MaxCylinders];
     private volatile float rpm;
@@ -96,7 +96,7 @@ public sealed class EngineSynth : SynthVoice
             breath += (white - breath) * 0.06f;
             float intake = breath * (0.05f + 0.3f * l);
 
-            float sum = (0.55f * body * fireGain + 0.45f * thump + pipe) * (0.65f + 0.35f * l) + clatter + intake;
+            float sum = (0.55f * body * fireGain + 0.45f * thump + pipe) * (0.5f + 0.5f * l) + clatter + intake;
             float shaped = SoftClip(sum * (1.1f + 0.6f * l));
 
             // The pulse's average is taken off with a gentle high-pass.

@@ -22,7 +22,7 @@ public static class VehicleClips
     {
         public readonly AudioClip Engine = new("Engine", 2f) { Synth = "engine" };
         public readonly AudioClip EngineStart = new("EngineStart", 0.9f, () => VehicleSynth.Starter(0.9f));
-        public readonly AudioClip EngineFan = new("EngineFan", 2f, () => VehicleSynth.Noise(2f, 0.1f, 0.9f));
+        public readonly AudioClip EngineFan = new("EngineFan", 2f, () => VehicleSynth.Noise(2f, 0.5f, 0.9f));
         public readonly AudioClip GearShift = new("GearShift", 0.35f, () => VehicleSynth.GearClunk(0.35f));
         public readonly AudioClip BrakeHiss = new("BrakeHiss", 0.9f, () => VehicleSynth.AirRelease(0.9f));
         public readonly AudioClip Blinker = new("Blinker", 0.05f, () => VehicleSynth.Tick(0.05f));

@@ -30,10 +30,10 @@ public sealed class VehicleSoundManager : Behaviour
     public float MaxPitch = 1.9f;
 
     /// <summary>Engine volume at idle with no throttle, as a share of its full volume (rev limit, full throttle).</summary>
-    public float IdleShare = 0.5f;
+    public float IdleShare = 0.6f;
 
     public VehicleSound Engine = new("Engine", VehicleClips.Engine, 0.8f, loop: true);
-    public VehicleSound EngineStart = new("EngineStart", VehicleClips.EngineStart, 0.6f, loop: false);
+    public VehicleSound EngineStart = new("EngineStart", VehicleClips.EngineStart, 0.4f, loop: false);
     public VehicleSound EngineFan = new("EngineFan", VehicleClips.EngineFan, 0.35f, loop: true);
     public VehicleSound GearShift = new("GearShift", VehicleClips.GearShift, 0.7f, loop: false);
     public VehicleSound BrakeHiss = new("BrakeHiss", VehicleClips.BrakeHiss, 0.6f, loop: false);

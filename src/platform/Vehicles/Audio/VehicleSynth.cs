@@ -38,7 +38,7 @@ internal static class VehicleSynth
             low += (s[i] - low) * 0.2f;
             float air = (s[i] - low) * MathF.Min(1f, t / 0.008f) * MathF.Exp(-t / (seconds * 0.28f));
             float pop = MathF.Sin(MathF.Tau * 95f * t) * MathF.Exp(-t * 55f);
-            s[i] = 0.5f * air + 0.35f * pop;
+            s[i] = 0.42f * air + 0.3f * pop;
         }
         return s;
     }
@@ -53,7 +53,7 @@ internal static class VehicleSynth
             float clunk = MathF.Sin(MathF.Tau * (62f + 30f * MathF.Exp(-t * 40f)) * t) * MathF.Exp(-t * 22f);
             float tick = MathF.Sin(MathF.Tau * 2300f * t) * MathF.Exp(-t * 160f);
             float rattle = s[i] * MathF.Exp(-t * 30f);
-            s[i] = 0.6f * clunk + 0.12f * tick + 0.2f * rattle;
+            s[i] = 0.35f * clunk + 0.1f * tick + 0.15f * rattle;
         }
         return s;
     }
@@ -61,7 +61,7 @@ internal static class VehicleSynth
     public static float[] Tick(float seconds)
     {
         var s = new float[(int)(seconds * Rate)];
-        for (int i = 0; i < s.Length; i++) s[i] = MathF.Sin(MathF.Tau * 1800f * i / Rate) * MathF.Exp(-60f * i / Rate) * 0.6f;
+        for (int i = 0; i < s.Length; i++) s[i] = MathF.Sin(MathF.Tau * 1800f * i / Rate) * MathF.Exp(-60f * i / Rate) * 0.24f;
         return s;
     }
 
@@ -69,8 +69,15 @@ internal static class VehicleSynth
     public static float[] Beep(float period, float hz)
     {
         var s = new float[(int)(period * Rate)];
-        for (int i = 0; i < s.Length / 2; i++) s[i] = MathF.Sin(MathF.Tau * hz * i / Rate) * 0.4f;
+        for (int i = 0; i < s.Length / 2; i++) s[i] = MathF.Sin(MathF.Tau * hz * i / Rate) * 0.16f * Edge(i, s.Length / 2);
         return s;
+    }
+
+    /// <summary>A 5 ms rise and fall at the ends of a tone of <paramref name="n"/> samples, so it starts and stops without a click.</summary>
+    private static float Edge(int i, int n)
+    {
+        const float ramp = Rate * 0.005f;
+        return MathF.Min(1f, MathF.Min(i, n - 1 - i) / ramp);
     }
 
     /// <summary>The starter motor cranking, then the engine catching.</summary>
