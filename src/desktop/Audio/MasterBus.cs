@@ -11,7 +11,7 @@ internal sealed class MasterBus
     public const float Ceiling = 0.8913f;
 
     /// <summary>Brings the sum of the voices to the level a drive with music is meant to have.</summary>
-    public float Gain = 1.2f;
+    public float Gain = 1.6f;
 
     private readonly float release = 1f - MathF.Exp(-1f / (0.2f * Platform.Audio.AudioClip.SampleRate));
     private float reduction = 1f;

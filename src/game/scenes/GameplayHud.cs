@@ -78,6 +78,7 @@ internal static class GameplayHud
         distance.Alignment = UiAlign.Right;
         keepClear.Add(pill.Rect);
         nav.Indicator.KeepClearOf = keepClear;
+        nav.Indicator.DistanceHolder = pill.Owner;
         nav.Indicator.MarkerReach = 36f;
         nav.System.ViewSize = 110f;
         gm.mapTarget = nav.System;

@@ -24,6 +24,9 @@ public sealed class DestinationIndicator : Behaviour
 
     public UiText? Distance;
 
+    /// <summary>Where the distance sits when it is not on the marker: shown only while there is a destination.</summary>
+    public SceneObject? DistanceHolder;
+
     /// <summary>How far inside the canvas edge the marker stays, canvas units.</summary>
     public float EdgeMargin = 56f;
 
@@ -58,6 +61,7 @@ public sealed class DestinationIndicator : Behaviour
     {
         bool show = Target != null && Player != null && PlayerCamera != null && Marker != null;
         if (Marker != null && Marker.Owner.ActiveSelf != show) Marker.Owner.SetActive(show);
+        if (DistanceHolder != null && DistanceHolder.ActiveSelf != show) DistanceHolder.SetActive(show);
         if (!show) return;
         Place(Marker!, PlayerCamera!, Target!.Position + new Vector3(0f, HoverHeight, 0f));
         int m = (int)MathF.Round(Metres);
