@@ -35,6 +35,7 @@ internal sealed class GameWindow : IDisposable
         Raylib.InitWindow(width, height, "Quillmoor");
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(320, 240);
+        MouseButtonLog.TryInstall();
         fonts = new Fonts(faces);
         textures = new GpuTextures();
         scene = new SceneRenderer(textures);
