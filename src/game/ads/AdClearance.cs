@@ -76,11 +76,17 @@ public sealed class AdClearance : Behaviour
         return best.Scale > 0f ? best : Fit(free, canvas);
     }
 
+    /// <summary>In the slot's column, standing on the slot's bottom edge or the banner's gap, whichever is higher.</summary>
     private (UiBounds Box, float Scale) InSlot(Vector2 canvas, UiBounds free)
     {
         var slot = AdSlots.Mrec(canvas);
-        var room = Clip(slot, free);
-        return Fit(room.Width > 0f && room.Height > 0f ? room : free, canvas);
+        float left = MathF.Max(slot.X, free.X), right = MathF.Min(slot.Right, free.Right);
+        float bottom = MathF.Min(slot.Bottom, free.Bottom), top = free.Y;
+        if (right - left <= 0f || bottom - top <= 0f) return Fit(free, canvas);
+        float scale = MathF.Max(0.01f, MathF.Min(1f, MathF.Min((right - left) / MathF.Max(1f, size.X), (bottom - top) / MathF.Max(1f, size.Y))));
+        var s = size * scale;
+        float x = Math.Clamp(slot.Center.X - s.X * 0.5f, left, right - s.X);
+        return (new UiBounds(x, bottom - s.Y, s.X, s.Y), scale);
     }
 
     /// <summary>The element in <paramref name="room"/>, shrunk to fit if it must, as near the canvas middle as the room lets it.</summary>
