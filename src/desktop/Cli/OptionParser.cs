@@ -31,6 +31,11 @@ public static class OptionParser
                                    (exit 1 when it could not finish)
           --soak SEED              a seeded random-input run through the game, headless; prints its figures
           --events N               how many random events the soak sends (default 2000)
+          --simulate N             N simulated players play the game headless, then the report is printed
+                                   (with --seed S, --remote-config FILE, --personas FILE, --out DIR, --jobs J, --shard K/N)
+          --report DIR...          the report of the players whose data folders are given (or folders holding them)
+          --compare A.json B.json  the same population under two remote settings, and the differences (size: --simulate N)
+          --html FILE              where the report's page goes (default report.html in the output or first folder)
           --help                   this text
         """;
 
@@ -73,6 +78,21 @@ public static class OptionParser
                 case "--autoplay": o.Autoplay = Int(a, Value(), 1); break;
                 case "--soak": o.Soak = Int(a, Value(), int.MinValue); break;
                 case "--events": o.SoakEvents = Int(a, Value(), 1); events = true; break;
+                case "--simulate": o.Simulate = Int(a, Value(), 1); break;
+                case "--sim-player": o.SimPlayer = Int(a, Value(), 0); break;
+                case "--personas": o.Personas = Value(); break;
+                case "--out": o.Out = Dir(a, Value()); break;
+                case "--jobs": o.Jobs = Int(a, Value(), 1); break;
+                case "--shard": o.Shard = ShardOf(a, Value()); break;
+                case "--html": o.Html = Value(); break;
+                case "--report":
+                    o.Report = [Dir(a, Value())];
+                    while (i + 1 < args.Count && !args[i + 1].StartsWith("--", StringComparison.Ordinal)) o.Report.Add(Dir(a, args[++i]));
+                    break;
+                case "--compare":
+                    string first = Value();
+                    o.Compare = (first, Value());
+                    break;
                 case "--set":
                     var kv = Value();
                     int eq = kv.IndexOf('=');
@@ -85,9 +105,21 @@ public static class OptionParser
         }
         if (o.Screenshot != null && o.Frames < 0) throw new OptionError("option --screenshot needs --frames N");
         if (events && o.Soak == null) throw new OptionError("option --events needs --soak SEED");
-        int runs = (o.Script != null ? 1 : 0) + (o.Autoplay != null ? 1 : 0) + (o.Soak != null ? 1 : 0) + (o.Tool != null ? 1 : 0);
-        if (runs > 1) throw new OptionError("options --script, --autoplay, --soak and --tool each make a run of their own: give one of them");
+        int runs = (o.Script != null ? 1 : 0) + (o.Autoplay != null ? 1 : 0) + (o.Soak != null ? 1 : 0) + (o.Tool != null ? 1 : 0)
+            + (o.Report != null ? 1 : 0) + (o.Compare != null ? 1 : 0) + (o.SimPlayer != null ? 1 : 0)
+            + (o.Simulate != null && o.Compare == null ? 1 : 0);
+        if (runs > 1) throw new OptionError("options --script, --autoplay, --soak, --tool, --simulate, --compare and --report each make a run of their own: give one of them");
+        if (o.Shard != (1, 1) && o.Simulate == null) throw new OptionError("option --shard needs --simulate N");
         return o;
+    }
+
+    private static (int, int) ShardOf(string opt, string v)
+    {
+        var p = v.Split('/');
+        if (p.Length == 2 && int.TryParse(p[0], NumberStyles.None, CultureInfo.InvariantCulture, out int k)
+            && int.TryParse(p[1], NumberStyles.None, CultureInfo.InvariantCulture, out int n) && n >= 1 && k >= 1 && k <= n)
+            return (k, n);
+        throw new OptionError($"option {opt} needs K/N with 1 <= K <= N, such as 2/8, got '{v}'");
     }
 
     private static int Int(string opt, string v, int min)

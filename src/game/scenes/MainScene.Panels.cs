@@ -62,7 +62,7 @@ public static partial class MainScene
             .At(UiAlign.Center, new Vector2(500f, 80f), new Vector2(0f, -10f));
         MenuKit.Button(card.Owner, "Claim", "CLAIM", MenuKit.Gold, () =>
         {
-            main.RewardCoins(WelcomeBackCoins);
+            main.RewardCoins(WelcomeBackCoins, "WelcomeBack");
             panel.SetActive(false);
         }, new Vector2(220f, 64f)).At(UiAlign.Bottom, new Vector2(220f, 64f), new Vector2(0f, -28f));
         panel.SetActive(false);

@@ -1,0 +1,43 @@
+namespace Quillmoor.Platform.Engine;
+
+/// <summary>
+/// The engine's diagnostic log. <see cref="Info"/> and <see cref="Warn"/> print only while
+/// <see cref="Enabled"/> is on (developer mode); <see cref="Notice"/> is for the one-line messages a
+/// player or operator must always see (a damaged save, a missing sound device).
+/// </summary>
+public static class Log
+{
+    public static bool Enabled = true;
+
+    /// <summary>Where every line goes; tests replace it to capture lines.</summary>
+    public static Action<LogLevel, string> Sink = DefaultSink;
+
+    public static void Info(string message)
+    {
+        if (Enabled) Sink(LogLevel.Info, message);
+    }
+
+    public static void Warn(string message)
+    {
+        if (Enabled) Sink(LogLevel.Warning, message);
+    }
+
+    public static void Error(string message) => Sink(LogLevel.Error, message);
+
+    /// <summary>Raised (on the logging thread) after every exception the engine logs; a script run fails on one.</summary>
+    public static event Action<Exception>? ExceptionLogged;
+
+    public static void Exception(Exception e)
+    {
+        Sink(LogLevel.Error, e.ToString());
+        ExceptionLogged?.Invoke(e);
+    }
+
+    public static void Notice(string message) => Sink(LogLevel.Notice, message);
+
+    private static void DefaultSink(LogLevel level, string message)
+    {
+        var w = level == LogLevel.Info ? Console.Out : Console.Error;
+        w.WriteLine(level == LogLevel.Notice ? message : $"[{level}] {message}");
+    }
+}
