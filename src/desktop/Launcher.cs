@@ -43,13 +43,16 @@ public static class Launcher
         if (o.SimPlayer != null)
         {
             if (ContentProblem(work, output) is int bad) return bad;
-            work.Store().Dispose();
+            if (OpenStore(work, dataDir, output) is not { } playerStore) return 2;
+            playerStore.Dispose();
             return Simulation.PlayerLaunch.Run(o, dataDir, output);
         }
-        using var window = o.Headless ? null : GameWindow.Open(o.WindowWidth, o.WindowHeight, o.Dev, output);
+        using var window = o.Headless ? null : GameWindow.Open(o, dataDir, output);
         if (ContentProblem(work, output) is int code) return code;
         if (OpenStore(work, dataDir, output) is not { } store) return 2;
         using var host = new GameHost(Options(o, dataDir, store, window?.HasSound ?? false));
+        Install.LogTail.Attach();
+        Install.CrashNotice.Announce(dataDir);
         // Services close after the game has quit, so what it reports while quitting is written too.
         host.Stopped += Quillmoor.Game.Services.MonetizationRuntime.Start().Dispose;
         using var exitFlush = new ExitFlush(host);

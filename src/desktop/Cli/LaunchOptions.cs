@@ -64,12 +64,11 @@ public sealed class LaunchOptions
     /// <summary>Further name=value settings for the services (consent region, ad fill, ...).</summary>
     public Dictionary<string, string> Settings { get; } = new(StringComparer.Ordinal);
 
-    public static string DefaultDataDir()
-    {
-        var xdg = Environment.GetEnvironmentVariable("XDG_DATA_HOME");
-        var root = !string.IsNullOrWhiteSpace(xdg) && Path.IsPathRooted(xdg)
-            ? xdg
-            : Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.UserProfile), ".local", "share");
-        return Path.Combine(root, "quillmoor");
-    }
+    /// <summary>Print the version and quit.</summary>
+    public bool Version { get; set; }
+
+    /// <summary>True when <c>--window</c> was given; otherwise the window opens as it was last closed.</summary>
+    public bool WindowSizeGiven { get; set; }
+
+    public static string DefaultDataDir() => Install.DataFolder.ForThisMachine();
 }

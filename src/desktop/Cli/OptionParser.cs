@@ -8,7 +8,8 @@ public static class OptionParser
     public const string Usage = """
         usage: quillmoor [options]
           --headless               run without a window or sound device, 1/60 s per frame as fast as possible
-          --data-dir DIR           where the save and the logs live (default $XDG_DATA_HOME/quillmoor)
+          --data-dir DIR           where the save and the logs live (default $XDG_DATA_HOME/quillmoor on Linux,
+                                   %APPDATA%\Quillmoor on Windows, ~/Library/Application Support/Quillmoor on macOS)
           --seed N                 seed of the one random source (default 1)
           --script FILE            replay an automation script, then quit (exit 1 on a failed check)
           --frames N               quit after N frames
@@ -21,7 +22,7 @@ public static class OptionParser
           --ad-latency SECONDS     how long an ad load takes (default 1)
           --consent-region eea|other   where the user is for the consent form (default other)
           --remote-config FILE|URL where the remote ad settings come from (default: none)
-          --window WxH             window size (default 1280x720)
+          --window WxH             window size (default: as the window was last closed, first 1280x720)
           --screenshot FILE        with --frames N: save a picture of frame N, then quit
           --report-start           print how long after process start the first frame was done
           --set NAME=VALUE         a device or service setting (consent region, ad fill, ...)
@@ -36,6 +37,7 @@ public static class OptionParser
           --report DIR...          the report of the players whose data folders are given (or folders holding them)
           --compare A.json B.json  the same population under two remote settings, and the differences (size: --simulate N)
           --html FILE              where the report's page goes (default report.html in the output or first folder)
+          --version                print the version
           --help                   this text
         """;
 
@@ -56,6 +58,7 @@ public static class OptionParser
             {
                 case "--headless": o.Headless = true; break;
                 case "--help" or "-h": o.Help = true; break;
+                case "--version": o.Version = true; break;
                 case "--dev": o.Dev = true; break;
                 case "--report-start": o.ReportStart = true; break;
                 case "--data-dir": o.DataDir = Dir(a, Value()); break;
@@ -70,7 +73,7 @@ public static class OptionParser
                 case "--ad-latency": o.Settings["ad-latency"] = SecondsText(a, Value()); break;
                 case "--consent-region": o.Settings["consent-region"] = OneOf(a, Value(), "eea", "other"); break;
                 case "--remote-config": o.Settings["remote-config"] = Value(); break;
-                case "--window": (o.WindowWidth, o.WindowHeight) = Size(a, Value()); break;
+                case "--window": (o.WindowWidth, o.WindowHeight) = Size(a, Value()); o.WindowSizeGiven = true; break;
                 case "--screenshot": o.Screenshot = Value(); break;
                 case "--tool": o.Tool = Value(); break;
                 case "--from": o.ToolFrom = Value(); break;

@@ -32,6 +32,7 @@ public static partial class MainScene
         var coins = MenuKit.CoinBadge(card.Owner, "Coins", new Vector2(-20f, 20f));
         coins.Owner.Parent!.GetComponent<UiRect>()!.SizeDelta = new Vector2(150f, 44f);
         main.currencyS = coins;
+        SettingsControlsEntry.Add(card.Owner).At(UiAlign.TopLeft, new Vector2(150f, 44f), new Vector2(20f, 20f));
         MenuKit.Button(card.Owner, "Done", "DONE", MenuKit.Go, main.ApplySettings, new Vector2(220f, 64f))
             .At(UiAlign.Bottom, new Vector2(220f, 64f), new Vector2(0f, -28f));
         PrivacyPolicyBtn? policy = null;

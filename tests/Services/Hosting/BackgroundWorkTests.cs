@@ -51,7 +51,7 @@ public class BackgroundWorkTests : IDisposable
     [Fact]
     public void UngatedWorkRunsAtOnceAndStoppingLetsGatedWorkFinish()
     {
-        // A headless host met earlier in the run leaves the work gated.
+        // A headless host made by an earlier test leaves the work gated; this test starts from ungated work.
         BackgroundWork.Gated = false;
         var t = new SdkThread("free");
         threads.Add(t);
