@@ -217,8 +217,9 @@ internal sealed class UiDrawer : IDisposable
         float size = t.ScaledFontSize * factor;
         if (size < 1f) return;
         var box = Screen(t.Bounds);
-        float advance = size * t.LineSpacing;
         layout.Break(font, t.Chars, size, box.Width, t.Wrap);
+        if (t.ShrinkToFit && !t.Wrap) size = Shrunk(font, t, size, box.Width);
+        float advance = size * t.LineSpacing;
         if (t.Shadow is UiShadow s && s.Color.A > 0f)
             DrawLines(t, font, box, size, advance, s.Offset * factor, Convert(s.Color * new UiColor(1f, 1f, 1f, colour.A)));
         if (t.Outline is UiOutline o && o.Color.A > 0f && o.Width > 0f)
@@ -232,6 +233,17 @@ internal sealed class UiDrawer : IDisposable
             }
         }
         DrawLines(t, font, box, size, advance, Vector2.Zero, Convert(colour));
+    }
+
+    /// <summary>The size at which the widest line fits <paramref name="width"/> (the layout broken again at it).</summary>
+    private float Shrunk(Font font, UiText t, float size, float width)
+    {
+        float widest = 0f;
+        for (int i = 0; i < layout.Count; i++) widest = MathF.Max(widest, layout[i].Width);
+        if (widest <= width || widest <= 0f) return size;
+        float fitted = MathF.Max(1f, size * width / widest * 0.98f);
+        layout.Break(font, t.Chars, fitted, width, false);
+        return fitted;
     }
 
     private void DrawLines(UiText t, Font font, Rectangle box, float size, float advance, Vector2 offset, Color colour)

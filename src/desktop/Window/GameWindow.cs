@@ -36,6 +36,7 @@ internal sealed class GameWindow : IDisposable
         Raylib.InitWindow(width, height, "Quillmoor");
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(320, 240);
+        MouseButtonLog.TryInstall();
         WindowIcon.Set();
         this.keeper = keeper;
         keeper?.Restore(kept);

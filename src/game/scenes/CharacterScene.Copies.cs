@@ -68,6 +68,10 @@ public static partial class CharacterScene
 
         var card = Ui.Panel(parent, "DriverCard", MenuKit.Night.WithAlpha(0.6f), 24f).At(UiAlign.Right, new Vector2(220f, 340f), new Vector2(-36f, 10f));
         card.Shadow = new UiShadow(UiColor.Black.WithAlpha(0.3f), new Vector2(0f, 6f));
+        // Beside the menu's middle column of buttons (PLAY and the row under it, 700 wide), never over them.
+        var fit = card.Owner.AddComponent<Menus.FitBesideColumn>();
+        fit.ColumnHalfWidth = 350f;
+        fit.RightMargin = 36f;
         var image = Ui.Image(card.Owner, "Portrait", UiColor.White).At(UiAlign.Top, new Vector2(200f, 300f), new Vector2(0f, 10f));
         image.Texture = picture;
         var portrait = image.Owner.AddComponent<DriverPortrait>();
@@ -83,8 +87,11 @@ public static partial class CharacterScene
         orbit.Enabled = false;
         portrait.orbit = orbit;
         string name = Platform.Storage.Prefs.GetString(State.PrefsHandler.userName);
-        Ui.Text(card.Owner, "DriverName", name.Length > 0 ? CharacterWizard.Clean(name) : "YOUR DRIVER", 20f, UiAlign.Center, UiColor.White)
-            .At(UiAlign.Bottom, new Vector2(210f, 28f), new Vector2(0f, -4f)).Bold = true;
+        var label = Ui.Text(card.Owner, "DriverName", name.Length > 0 ? CharacterWizard.Clean(name) : "YOUR DRIVER", 20f, UiAlign.Center, UiColor.White)
+            .At(UiAlign.Bottom, new Vector2(200f, 28f), new Vector2(0f, -4f));
+        label.Bold = true;
+        label.Wrap = false;
+        label.ShrinkToFit = true;
         return card.Owner;
     }
 }
