@@ -113,7 +113,7 @@ public static class Launcher
         HasAudioDevice = hasSound,
         Settings = o.Settings,
         GameAssemblies = [typeof(GameScenes).Assembly],
-        RegisterScenes = GameScenes.Register,
+        RegisterScenes = s => GameScenes.Register(s, o.Scene),
     };
 
     private static int RunHeadless(GameHost host, LaunchOptions o, TextWriter output)

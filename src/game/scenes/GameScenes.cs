@@ -2,9 +2,13 @@ using Quillmoor.Platform.Engine;
 
 namespace Quillmoor.Game.Scenes;
 
-/// <summary>Registers every scene of the game with its builder, in build-index order.</summary>
+/// <summary>Registers every scene the game ships with its builder, in build-index order.</summary>
 public static class GameScenes
 {
+    /// <summary>The shipped scenes, in build-index order.</summary>
+    public static readonly IReadOnlyList<string> Shipped =
+        [SceneNames.Splash, SceneNames.Boot, SceneNames.Main, SceneNames.Garage, SceneNames.Character, SceneNames.Gameplay];
+
     public static void Register(SceneSystem scenes)
     {
         scenes.Register(SceneNames.Splash, SplashScene.Build);
@@ -13,8 +17,13 @@ public static class GameScenes
         scenes.Register(SceneNames.Garage, GarageScene.Build);
         scenes.Register(SceneNames.Character, CharacterScene.Build);
         scenes.Register(SceneNames.Gameplay, GameplayScene.Build);
-        scenes.Register(ShowcaseScene.Name, ShowcaseScene.Build);
-        scenes.Register(LandscapePreview.Name, LandscapePreview.Build);
+    }
+
+    /// <summary>The shipped scenes, and the developer scene a run starts in when <paramref name="startScene"/> names one.</summary>
+    public static void Register(SceneSystem scenes, string? startScene)
+    {
+        Register(scenes);
+        DeveloperScenes.RegisterIfNamed(scenes, startScene);
     }
 
     /// <summary>The scene a run starts in.</summary>
