@@ -11,8 +11,8 @@ namespace Quillmoor.Game.Menus.Character;
 /// </summary>
 public sealed class DriverPortrait : Behaviour, IDragHandler
 {
-    public SceneObject? model;
-    public ViewCamera? view;
+    [MustBeSet] public SceneObject? model;
+    [MustBeSet] public ViewCamera? view;
     public float speedMod = 0.5f;
 
     protected override void OnEnable()
