@@ -47,6 +47,9 @@ public sealed class ScriptRunner
 
     public MemberPath Members => members;
 
+    /// <summary>Where the run's lines go (failed checks, and what steps report).</summary>
+    public TextWriter Output => output;
+
     public IEnumerable<string> StepNames => steps.Keys;
 
     public void AddStep(string name, Action<ScriptContext> run) => steps[name] = run;

@@ -23,6 +23,7 @@ public sealed class GameHost : IDisposable
         Statics.ResetAll();
         World = new World(options.Frames ?? new FixedFrameSource());
         World.MakeCurrent(World);
+        if (options.Headless) DeviceClock.Pin(World, options.CalendarStart ?? DateTime.Now);
         Rng.Reseed(options.Seed);
         Log.Enabled = options.DeveloperMode;
         BackgroundWork.Gated = options.Headless;
