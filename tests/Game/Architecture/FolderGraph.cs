@@ -1,5 +1,4 @@
 using System.Reflection;
-using System.Runtime.CompilerServices;
 
 namespace Quillmoor.Game.Tests.Architecture;
 
@@ -32,8 +31,26 @@ internal sealed class FolderGraph
     public IReadOnlyDictionary<string, string> Uses(string folder) =>
         edges.TryGetValue(folder, out var e) ? e : new Dictionary<string, string>();
 
-    /// <summary>Every cycle group (strongly connected folders, more than one), each line naming one use per edge.</summary>
-    public List<string> Cycles()
+    /// <summary>Every use between two folders that lie on a cycle together, with one example of it.</summary>
+    public List<(string From, string To, string Example)> CycleEdges()
+    {
+        var found = new List<(string, string, string)>();
+        foreach (var group in Groups())
+        {
+            var inGroup = group.ToHashSet();
+            foreach (var f in group.Order())
+            {
+                foreach (var (to, example) in Uses(f).OrderBy(u => u.Key))
+                {
+                    if (inGroup.Contains(to)) found.Add((f, to, example));
+                }
+            }
+        }
+        return found;
+    }
+
+    /// <summary>The strongly connected groups of more than one folder (Tarjan).</summary>
+    private List<List<string>> Groups()
     {
         var index = new Dictionary<string, int>();
         var low = new Dictionary<string, int>();
@@ -67,12 +84,7 @@ internal sealed class FolderGraph
             if (group.Count > 1) groups.Add(group);
         }
         foreach (var f in Folders.Order()) if (!index.ContainsKey(f)) Visit(f);
-        return groups.Select(g =>
-        {
-            var inGroup = g.ToHashSet();
-            var uses = g.Order().SelectMany(f => Uses(f).Where(u => inGroup.Contains(u.Key)).Select(u => $"{f} → {u.Key} ({u.Value})"));
-            return string.Join("; ", uses);
-        }).ToList();
+        return groups;
     }
 
     private static Type Outer(Type t)
@@ -82,6 +94,4 @@ internal sealed class FolderGraph
     }
 
     private static string Folder(Type t) => Outer(t).Namespace ?? "";
-
-    internal static bool IsGenerated(Type t) => t.IsDefined(typeof(CompilerGeneratedAttribute), false);
 }
