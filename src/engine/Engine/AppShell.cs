@@ -3,13 +3,15 @@ using Quillmoor.Platform.Hosting;
 
 namespace Quillmoor.Platform.Engine;
 
-/// <summary>The application around the game: quitting, opening addresses, the app identifier and language.</summary>
+/// <summary>The application around the game: quitting, opening addresses, the app identifier and language. The run's world holds its state.</summary>
 public static class AppShell
 {
-    public static string Identifier = "com.quillmoor.truckdriver";
+    private static AppShellState S => World.Current.State<AppShellState>();
 
-    /// <summary>Addresses the app asked to open, newest last (headless runs only record them).</summary>
-    public static List<string> OpenedUrls = [];
+    public static string Identifier { get => S.Identifier; set => S.Identifier = value; }
+
+    /// <summary>Addresses the app asked to open in this run, newest last (headless runs only record them).</summary>
+    public static List<string> OpenedUrls { get => S.OpenedUrls; set => S.OpenedUrls = value; }
 
     public static string SystemLanguage => HostInfo.Current.Options.Language;
 

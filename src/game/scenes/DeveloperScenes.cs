@@ -8,7 +8,7 @@ namespace Quillmoor.Game.Scenes;
 /// </summary>
 public static class DeveloperScenes
 {
-    public static readonly IReadOnlyList<string> Names = [ShowcaseScene.Name, LandscapePreview.Name];
+    public static IReadOnlyList<string> Names => [ShowcaseScene.Name, LandscapePreview.Name];
 
     public static void RegisterIfNamed(SceneSystem scenes, string? name)
     {

@@ -6,7 +6,7 @@ namespace Quillmoor.Game.Scenes;
 public static class GameScenes
 {
     /// <summary>The shipped scenes, in build-index order.</summary>
-    public static readonly IReadOnlyList<string> Shipped =
+    public static IReadOnlyList<string> Shipped =>
         [SceneNames.Splash, SceneNames.Boot, SceneNames.Main, SceneNames.Garage, SceneNames.Character, SceneNames.Gameplay];
 
     public static void Register(SceneSystem scenes)

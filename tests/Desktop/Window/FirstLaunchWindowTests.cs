@@ -6,6 +6,7 @@ namespace Quillmoor.Desktop.Tests.Window;
 /// A player's first launch in the real window on a fresh data folder: the privacy policy, the menu, level 1
 /// driven by the autopilot to its finish, back to the menu; a picture at each stage and the save afterwards.
 /// </summary>
+[Collection("Window")]
 public class FirstLaunchWindowTests : IDisposable
 {
     private readonly string dir = Path.Combine(Path.GetTempPath(), "qm-first-" + Guid.NewGuid().ToString("N"));
