@@ -11,8 +11,9 @@ public static class Prefs
     /// <summary>Real seconds an unflushed write may wait before the store flushes by itself.</summary>
     public const double AutoFlushSeconds = 1.0;
 
-    private static IPrefsStore? store;
-    private static double dirtySince = -1;
+    private static PrefsState S => World.Current.State<PrefsState>();
+    private static IPrefsStore? store { get => S.store; set => S.store = value; }
+    private static double dirtySince { get => S.dirtySince; set => S.dirtySince = value; }
 
     public static IPrefsStore Store
     {
