@@ -7,10 +7,16 @@ namespace Quillmoor.Platform.Engine;
 /// </summary>
 public static class Log
 {
-    public static bool Enabled = true;
+    /// <summary>The log of a run is held by its world; a thread with no world (the start-up checks) has its own.</summary>
+    [ThreadStatic]
+    private static LogState? detached;
+
+    private static LogState S => World.HasCurrent ? World.Current.State<LogState>() : detached ??= new();
+
+    public static bool Enabled { get => S.Enabled; set => S.Enabled = value; }
 
     /// <summary>Where every line goes; tests replace it to capture lines.</summary>
-    public static Action<LogLevel, string> Sink = DefaultSink;
+    public static Action<LogLevel, string> Sink { get => S.Sink; set => S.Sink = value; }
 
     public static void Info(string message)
     {
@@ -28,7 +34,7 @@ public static class Log
 
     public static void Notice(string message) => Sink(LogLevel.Notice, message);
 
-    private static void DefaultSink(LogLevel level, string message)
+    internal static void DefaultSink(LogLevel level, string message)
     {
         var w = level == LogLevel.Info ? Console.Out : Console.Error;
         w.WriteLine(level == LogLevel.Notice ? message : $"[{level}] {message}");
