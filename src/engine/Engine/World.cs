@@ -9,9 +9,6 @@ namespace Quillmoor.Platform.Engine;
 /// </summary>
 public sealed partial class World
 {
-    /// <summary>The world of the thread that made it current (tests on parallel threads each have their own).</summary>
-    [ThreadStatic]
-    private static World? threadCurrent;
 
     /// <summary>The world made current last, for threads that made none current (the services', the audio out).</summary>
     private static World? current;
@@ -37,13 +34,13 @@ public sealed partial class World
     }
 
     /// <summary>The engine that game code talks to; set by the host.</summary>
-    public static World Current => threadCurrent ?? current ?? throw new InvalidOperationException("no engine is running");
+    public static World Current => WorldFlow.Current.Value ?? current ?? throw new InvalidOperationException("no engine is running");
 
-    public static bool HasCurrent => (threadCurrent ?? current) != null;
+    public static bool HasCurrent => (WorldFlow.Current.Value ?? current) != null;
 
     public static void MakeCurrent(World? world)
     {
-        threadCurrent = world;
+        WorldFlow.Current.Value = world;
         current = world;
     }
 
