@@ -59,6 +59,18 @@ public static class Statics
         }
     }
 
+    /// <summary>Mutable statics the reset would clear: a layer whose run state lives on the world has none.</summary>
+    public static IEnumerable<string> MutableStatics(Assembly assembly)
+    {
+        foreach (var t in SafeTypes(assembly).Where(IsResettable))
+        {
+            foreach (var f in t.GetFields(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly))
+            {
+                if (!f.IsLiteral && !f.IsInitOnly && !f.IsDefined(typeof(ThreadStaticAttribute), false)) yield return $"{t.FullName}.{f.Name}";
+            }
+        }
+    }
+
     private static bool IsImmutable(Type t) =>
         t.IsPrimitive || t.IsEnum || t == typeof(string) || t == typeof(decimal) || typeof(Delegate).IsAssignableFrom(t)
         || t == typeof(Type) || (t.IsValueType && t.Namespace is "System.Numerics" or "System")

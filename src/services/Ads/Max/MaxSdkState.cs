@@ -19,4 +19,7 @@ public sealed class MaxSdkState
     public IReadOnlyList<string> TestDeviceIds = [];
     public List<(string Format, string Unit, float GameTime)> Loads = [];
     public Action<MaxSdkConfiguration>? Initialized;
+    public Dictionary<string, MaxBanner> banners = [];
+    public HashSet<string> readyInterstitials = [];
+    public HashSet<string> readyRewarded = [];
 }
