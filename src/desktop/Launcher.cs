@@ -14,10 +14,19 @@ public static class Launcher
     public static int Run(LaunchOptions o, TextWriter output)
     {
         if (o.Tool != null) return MaterialTool.Run(o, output);
+        if (o.Report != null) return Simulation.SimulationLaunch.Report(o, o.Report, output);
+        if (o.Compare != null) return Simulation.SimulationLaunch.Compare(o, output, Console.Error);
+        if (o.Simulate != null) return Simulation.SimulationLaunch.Simulate(o, output, Console.Error);
         string dataDir = Path.GetFullPath(o.DataDir ?? LaunchOptions.DefaultDataDir());
         if (DataDirProblem(dataDir) is string problem)
         {
             output.WriteLine($"quillmoor: cannot use the data folder '{dataDir}': {problem}");
+            return 2;
+        }
+        using var folderLock = DataFolderLock.TryTake(dataDir, out string? inUse);
+        if (folderLock == null)
+        {
+            output.WriteLine(inUse);
             return 2;
         }
         // The content check and the save open on worker threads while the window and the sound device open
@@ -27,22 +36,23 @@ public static class Launcher
         {
             if (ContentProblem(work, output) is int bad) return bad;
             // The soak opens the save itself for each launch it plays.
-            work.Store().Dispose();
+            if (OpenStore(work, dataDir, output) is not { } checkedStore) return 2;
+            checkedStore.Dispose();
             return SoakLaunch.Run(o, dataDir, output);
         }
-        using var window = o.Headless ? null : GameWindow.Open(o.WindowWidth, o.WindowHeight, o.Dev, output);
+        if (o.SimPlayer != null)
+        {
+            if (ContentProblem(work, output) is int bad) return bad;
+            if (OpenStore(work, dataDir, output) is not { } playerStore) return 2;
+            playerStore.Dispose();
+            return Simulation.PlayerLaunch.Run(o, dataDir, output);
+        }
+        using var window = o.Headless ? null : GameWindow.Open(o, dataDir, output);
         if (ContentProblem(work, output) is int code) return code;
-        SqlitePrefsStore store;
-        try
-        {
-            store = work.Store();
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or StoreUnreadableException)
-        {
-            output.WriteLine($"quillmoor: cannot open the save in '{dataDir}': {e.Message}");
-            return 2;
-        }
+        if (OpenStore(work, dataDir, output) is not { } store) return 2;
         using var host = new GameHost(Options(o, dataDir, store, window?.HasSound ?? false));
+        Install.LogTail.Attach();
+        Install.CrashNotice.Announce(dataDir);
         // Services close after the game has quit, so what it reports while quitting is written too.
         host.Stopped += Quillmoor.Game.Services.MonetizationRuntime.Start().Dispose;
         using var exitFlush = new ExitFlush(host);
@@ -64,6 +74,23 @@ public static class Launcher
         window!.Attach(host);
         if (o.ReportStart && first != null) StartReport.Watch(host.World, first, output);
         return WindowRun.Run(window, host, o, output);
+    }
+
+    /// <summary>
+    /// The save opened by the start-up work, or null after one line: a save that cannot be opened (a full disk,
+    /// a read-only file, a device error) is left as it is and the run ends with exit 2.
+    /// </summary>
+    private static SqlitePrefsStore? OpenStore(StartupWork work, string dataDir, TextWriter output)
+    {
+        try
+        {
+            return work.Store();
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or StoreUnreadableException)
+        {
+            output.WriteLine($"quillmoor: cannot open the save in '{dataDir}': {e.Message}");
+            return null;
+        }
     }
 
     /// <summary>The content files are checked before anything runs: a bad one ends the run in one line (exit 2).</summary>

@@ -1,6 +1,8 @@
 using Quillmoor.Desktop;
 using Quillmoor.Desktop.Cli;
+using Quillmoor.Desktop.Install;
 
+WindowsConsole.AttachToParent();
 LaunchOptions options;
 try
 {
@@ -16,4 +18,11 @@ if (options.Help)
     Console.WriteLine(OptionParser.Usage);
     return 0;
 }
-return Launcher.Run(options, Console.Out);
+if (options.Version)
+{
+    Console.WriteLine($"quillmoor {AppVersion.Text}");
+    return 0;
+}
+// A crash writes its report into the data folder the run uses.
+string dataDir = Path.GetFullPath(options.DataDir ?? LaunchOptions.DefaultDataDir());
+return CrashGuard.Run(() => Launcher.Run(options, Console.Out), dataDir, Console.Error);

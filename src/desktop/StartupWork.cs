@@ -13,6 +13,7 @@ namespace Quillmoor.Desktop;
 internal sealed class StartupWork
 {
     private readonly ConcurrentQueue<string> notices = new();
+    private volatile bool handedOver;
     private readonly Task<SqlitePrefsStore> store;
     private readonly Task content;
 
@@ -21,7 +22,7 @@ internal sealed class StartupWork
         store = Task.Run(() =>
         {
             Directory.CreateDirectory(dataDir);
-            return new SqlitePrefsStore(Path.Combine(dataDir, "prefs.db"), notices.Enqueue);
+            return new SqlitePrefsStore(Path.Combine(dataDir, "prefs.db"), Report);
         });
         content = Task.Run(() =>
         {
@@ -38,8 +39,16 @@ internal sealed class StartupWork
     public SqlitePrefsStore Store()
     {
         var s = store.GetAwaiter().GetResult();
+        handedOver = true;
         while (notices.TryDequeue(out var line)) Log.Notice(line);
         return s;
+    }
+
+    /// <summary>The store's lines: held while it opens on the worker thread, said at once afterwards (on closing, say).</summary>
+    private void Report(string line)
+    {
+        if (handedOver) Log.Notice(line);
+        else notices.Enqueue(line);
     }
 
     /// <summary>

@@ -34,15 +34,41 @@ public sealed class LaunchOptions
 
     public int SoakEvents { get; set; } = 2000;
 
+    /// <summary>How many simulated players <c>--simulate</c> runs, or null.</summary>
+    public int? Simulate { get; set; }
+
+    /// <summary>The index of the one simulated player this process plays (the simulation's own child processes), or null.</summary>
+    public int? SimPlayer { get; set; }
+
+    /// <summary>A personas file for the simulation, or null for the shipped personas.</summary>
+    public string? Personas { get; set; }
+
+    /// <summary>Where the simulation puts its players' data folders and its report (default ./simulation).</summary>
+    public string? Out { get; set; }
+
+    /// <summary>How many players play at once (default: the machine's cores).</summary>
+    public int? Jobs { get; set; }
+
+    /// <summary>With <c>--simulate</c>: this process plays only shard K (from 1) of N.</summary>
+    public (int K, int N) Shard { get; set; } = (1, 1);
+
+    /// <summary>Data folders <c>--report</c> reads, or null.</summary>
+    public List<string>? Report { get; set; }
+
+    /// <summary>The two remote-settings files <c>--compare</c> plays the same population under, or null.</summary>
+    public (string A, string B)? Compare { get; set; }
+
+    /// <summary>Where the report's HTML page goes (default: report.html in the output or first folder).</summary>
+    public string? Html { get; set; }
+
     /// <summary>Further name=value settings for the services (consent region, ad fill, ...).</summary>
     public Dictionary<string, string> Settings { get; } = new(StringComparer.Ordinal);
 
-    public static string DefaultDataDir()
-    {
-        var xdg = Environment.GetEnvironmentVariable("XDG_DATA_HOME");
-        var root = !string.IsNullOrWhiteSpace(xdg) && Path.IsPathRooted(xdg)
-            ? xdg
-            : Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.UserProfile), ".local", "share");
-        return Path.Combine(root, "quillmoor");
-    }
+    /// <summary>Print the version and quit.</summary>
+    public bool Version { get; set; }
+
+    /// <summary>True when <c>--window</c> was given; otherwise the window opens as it was last closed.</summary>
+    public bool WindowSizeGiven { get; set; }
+
+    public static string DefaultDataDir() => Install.DataFolder.ForThisMachine();
 }

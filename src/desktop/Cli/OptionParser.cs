@@ -8,7 +8,8 @@ public static class OptionParser
     public const string Usage = """
         usage: quillmoor [options]
           --headless               run without a window or sound device, 1/60 s per frame as fast as possible
-          --data-dir DIR           where the save and the logs live (default $XDG_DATA_HOME/quillmoor)
+          --data-dir DIR           where the save and the logs live (default $XDG_DATA_HOME/quillmoor on Linux,
+                                   %APPDATA%\Quillmoor on Windows, ~/Library/Application Support/Quillmoor on macOS)
           --seed N                 seed of the one random source (default 1)
           --script FILE            replay an automation script, then quit (exit 1 on a failed check)
           --frames N               quit after N frames
@@ -21,7 +22,7 @@ public static class OptionParser
           --ad-latency SECONDS     how long an ad load takes (default 1)
           --consent-region eea|other   where the user is for the consent form (default other)
           --remote-config FILE|URL where the remote ad settings come from (default: none)
-          --window WxH             window size (default 1280x720)
+          --window WxH             window size (default: as the window was last closed, first 1280x720)
           --screenshot FILE        with --frames N: save a picture of frame N, then quit
           --report-start           print how long after process start the first frame was done
           --set NAME=VALUE         a device or service setting (consent region, ad fill, ...)
@@ -31,6 +32,12 @@ public static class OptionParser
                                    (exit 1 when it could not finish)
           --soak SEED              a seeded random-input run through the game, headless; prints its figures
           --events N               how many random events the soak sends (default 2000)
+          --simulate N             N simulated players play the game headless, then the report is printed
+                                   (with --seed S, --remote-config FILE, --personas FILE, --out DIR, --jobs J, --shard K/N)
+          --report DIR...          the report of the players whose data folders are given (or folders holding them)
+          --compare A.json B.json  the same population under two remote settings, and the differences (size: --simulate N)
+          --html FILE              where the report's page goes (default report.html in the output or first folder)
+          --version                print the version
           --help                   this text
         """;
 
@@ -51,6 +58,7 @@ public static class OptionParser
             {
                 case "--headless": o.Headless = true; break;
                 case "--help" or "-h": o.Help = true; break;
+                case "--version": o.Version = true; break;
                 case "--dev": o.Dev = true; break;
                 case "--report-start": o.ReportStart = true; break;
                 case "--data-dir": o.DataDir = Dir(a, Value()); break;
@@ -65,7 +73,7 @@ public static class OptionParser
                 case "--ad-latency": o.Settings["ad-latency"] = SecondsText(a, Value()); break;
                 case "--consent-region": o.Settings["consent-region"] = OneOf(a, Value(), "eea", "other"); break;
                 case "--remote-config": o.Settings["remote-config"] = Value(); break;
-                case "--window": (o.WindowWidth, o.WindowHeight) = Size(a, Value()); break;
+                case "--window": (o.WindowWidth, o.WindowHeight) = Size(a, Value()); o.WindowSizeGiven = true; break;
                 case "--screenshot": o.Screenshot = Value(); break;
                 case "--tool": o.Tool = Value(); break;
                 case "--from": o.ToolFrom = Value(); break;
@@ -73,6 +81,21 @@ public static class OptionParser
                 case "--autoplay": o.Autoplay = Int(a, Value(), 1); break;
                 case "--soak": o.Soak = Int(a, Value(), int.MinValue); break;
                 case "--events": o.SoakEvents = Int(a, Value(), 1); events = true; break;
+                case "--simulate": o.Simulate = Int(a, Value(), 1); break;
+                case "--sim-player": o.SimPlayer = Int(a, Value(), 0); break;
+                case "--personas": o.Personas = Value(); break;
+                case "--out": o.Out = Dir(a, Value()); break;
+                case "--jobs": o.Jobs = Int(a, Value(), 1); break;
+                case "--shard": o.Shard = ShardOf(a, Value()); break;
+                case "--html": o.Html = Value(); break;
+                case "--report":
+                    o.Report = [Dir(a, Value())];
+                    while (i + 1 < args.Count && !args[i + 1].StartsWith("--", StringComparison.Ordinal)) o.Report.Add(Dir(a, args[++i]));
+                    break;
+                case "--compare":
+                    string first = Value();
+                    o.Compare = (first, Value());
+                    break;
                 case "--set":
                     var kv = Value();
                     int eq = kv.IndexOf('=');
@@ -85,9 +108,21 @@ public static class OptionParser
         }
         if (o.Screenshot != null && o.Frames < 0) throw new OptionError("option --screenshot needs --frames N");
         if (events && o.Soak == null) throw new OptionError("option --events needs --soak SEED");
-        int runs = (o.Script != null ? 1 : 0) + (o.Autoplay != null ? 1 : 0) + (o.Soak != null ? 1 : 0) + (o.Tool != null ? 1 : 0);
-        if (runs > 1) throw new OptionError("options --script, --autoplay, --soak and --tool each make a run of their own: give one of them");
+        int runs = (o.Script != null ? 1 : 0) + (o.Autoplay != null ? 1 : 0) + (o.Soak != null ? 1 : 0) + (o.Tool != null ? 1 : 0)
+            + (o.Report != null ? 1 : 0) + (o.Compare != null ? 1 : 0) + (o.SimPlayer != null ? 1 : 0)
+            + (o.Simulate != null && o.Compare == null ? 1 : 0);
+        if (runs > 1) throw new OptionError("options --script, --autoplay, --soak, --tool, --simulate, --compare and --report each make a run of their own: give one of them");
+        if (o.Shard != (1, 1) && o.Simulate == null) throw new OptionError("option --shard needs --simulate N");
         return o;
+    }
+
+    private static (int, int) ShardOf(string opt, string v)
+    {
+        var p = v.Split('/');
+        if (p.Length == 2 && int.TryParse(p[0], NumberStyles.None, CultureInfo.InvariantCulture, out int k)
+            && int.TryParse(p[1], NumberStyles.None, CultureInfo.InvariantCulture, out int n) && n >= 1 && k >= 1 && k <= n)
+            return (k, n);
+        throw new OptionError($"option {opt} needs K/N with 1 <= K <= N, such as 2/8, got '{v}'");
     }
 
     private static int Int(string opt, string v, int min)

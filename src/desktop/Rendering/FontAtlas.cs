@@ -18,11 +18,28 @@ internal sealed unsafe class FontAtlas
         this.atlas = atlas;
     }
 
-    /// <summary>The face at <paramref name="path"/> at <paramref name="size"/> pixels, or null if the file is missing or unreadable.</summary>
-    public static FontAtlas? Rasterise(string path, int size, int[] codepoints)
+    /// <summary>
+    /// The face at <paramref name="path"/> at <paramref name="size"/> pixels, or null if the file is missing,
+    /// unreadable or damaged; the last two say so in one line through <paramref name="report"/>.
+    /// </summary>
+    public static FontAtlas? Rasterise(string path, int size, int[] codepoints, Action<string>? report = null)
     {
         if (!File.Exists(path)) return null;
-        byte[] data = File.ReadAllBytes(path);
+        byte[] data;
+        try
+        {
+            data = File.ReadAllBytes(path);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            report?.Invoke($"quillmoor: font {Path.GetFileName(path)} cannot be read ({e.Message}); using the built-in font");
+            return null;
+        }
+        if (FontFileCheck.Problem(data) is string problem)
+        {
+            report?.Invoke($"quillmoor: font {Path.GetFileName(path)} is damaged ({problem}); using the built-in font");
+            return null;
+        }
         const int Padding = 4;
         GlyphInfo* glyphs;
         fixed (byte* d = data)

@@ -32,15 +32,16 @@ internal sealed unsafe class Fonts : IDisposable
 
     /// <summary>
     /// Starts rasterising both faces on worker threads; needs no window, so the window can open meanwhile.
-    /// A missing font file falls back to raylib's built-in font.
+    /// A missing font file falls back to raylib's built-in font; so does a damaged one, with one line.
     /// </summary>
     public static Faces Rasterise()
     {
+        static void Report(string line) => Quillmoor.Platform.Engine.Log.Notice(line);
         string dir = Path.Combine(AppContext.BaseDirectory, "Assets", "fonts");
         var cps = Codepoints();
         return new Faces(
-            Task.Run(() => FontAtlas.Rasterise(Path.Combine(dir, "DejaVuSans.ttf"), BaseSize, cps)),
-            Task.Run(() => FontAtlas.Rasterise(Path.Combine(dir, "DejaVuSans-Bold.ttf"), BaseSize, cps)));
+            Task.Run(() => FontAtlas.Rasterise(Path.Combine(dir, "DejaVuSans.ttf"), BaseSize, cps, Report)),
+            Task.Run(() => FontAtlas.Rasterise(Path.Combine(dir, "DejaVuSans-Bold.ttf"), BaseSize, cps, Report)));
     }
 
     public Font Regular { get; }

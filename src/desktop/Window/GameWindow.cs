@@ -25,8 +25,9 @@ internal sealed class GameWindow : IDisposable
     private int targetFps = int.MinValue;
     private string? capturePath;
     private string? captureError;
+    private readonly WindowKeeper? keeper;
 
-    private GameWindow(int width, int height, bool dev, TextWriter output)
+    private GameWindow(int width, int height, bool dev, TextWriter output, WindowKeeper? keeper, WindowPlacement? kept)
     {
         Raylib.SetTraceLogLevel(dev ? TraceLogLevel.Warning : TraceLogLevel.Error);
         // The glyphs rasterise on worker threads while the window and its graphics context open.
@@ -35,6 +36,9 @@ internal sealed class GameWindow : IDisposable
         Raylib.InitWindow(width, height, "Quillmoor");
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(320, 240);
+        WindowIcon.Set();
+        this.keeper = keeper;
+        keeper?.Restore(kept);
         fonts = new Fonts(faces);
         textures = new GpuTextures();
         scene = new SceneRenderer(textures);
@@ -49,13 +53,26 @@ internal sealed class GameWindow : IDisposable
     internal Fonts Fonts => fonts;
 
     /// <summary>Opens the window (and the sound device); the caller disposes it after the host.</summary>
-    public static GameWindow Open(int width, int height, bool dev, TextWriter output) => new(width, height, dev, output);
+    public static GameWindow Open(int width, int height, bool dev, TextWriter output) => new(width, height, dev, output, null, null);
+
+    /// <summary>
+    /// Opens the window as it was last closed with the data folder <paramref name="dataDir"/> (unless
+    /// <c>--window</c> gives the size), and keeps its placement there when it closes.
+    /// </summary>
+    public static GameWindow Open(Cli.LaunchOptions o, string dataDir, TextWriter output)
+    {
+        var kept = WindowMemory.Load(dataDir, output.WriteLine);
+        var (w, h) = WindowMemory.OpeningSize(o, kept);
+        return new(w, h, o.Dev, output, new WindowKeeper(dataDir, output), kept);
+    }
 
     /// <summary>Starts drawing the host's frames and feeding its input.</summary>
     public void Attach(GameHost h)
     {
         host = h;
         h.World.EndOfFrame += OnEndOfFrame;
+        // The host has just set every static back to its start: the window may already be full screen.
+        Screen.FullScreen = Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode);
         UpdateScreen();
         input.Feed(h.Input, Screen.Height);
     }
@@ -118,6 +135,7 @@ internal sealed class GameWindow : IDisposable
         focused = nowFocused;
         if (Raylib.IsKeyPressed(KeyboardKey.F11)) Screen.FullScreen = !Screen.FullScreen;
         if (Screen.FullScreen != Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode)) Raylib.ToggleBorderlessWindowed();
+        keeper?.Track();
         int fps = h.World.TargetFrameRate;
         if (fps != targetFps)
         {
@@ -138,6 +156,7 @@ internal sealed class GameWindow : IDisposable
     public void Dispose()
     {
         if (host != null) host.World.EndOfFrame -= OnEndOfFrame;
+        keeper?.Keep();
         sound?.Dispose();
         ui.Dispose();
         scene.Dispose();

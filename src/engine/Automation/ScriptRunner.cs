@@ -8,7 +8,8 @@ namespace Quillmoor.Platform.Automation;
 /// <summary>
 /// Replays an automation script, one step per line (# starts a comment). A failed check prints
 /// "FAIL line N: step — found value" and the run ends with exit code 1; a run that reaches its end or
-/// "quit" with every check held ends with 0. Hosts add their own steps (window, services) with <see cref="AddStep"/>.
+/// "quit" with every check held ends with 0. An exception the engine logs while a step runs fails that step
+/// with the exception's first line. Hosts add their own steps (window, services) with <see cref="AddStep"/>.
 /// </summary>
 public sealed class ScriptRunner
 {
@@ -54,8 +55,30 @@ public sealed class ScriptRunner
 
     public void AddStep(string name, Action<ScriptContext> run) => steps[name] = run;
 
+    /// <summary>The longest a single <c>wait</c> or <c>key-hold</c> may run: an hour of the host's time.</summary>
+    public const double MaxSeconds = 3600;
+
+    private string? logged;
+
     /// <summary>Runs the script; returns the exit code.</summary>
     public int Run(IEnumerable<string> lines)
+    {
+        logged = null;
+        Log.ExceptionLogged += OnExceptionLogged;
+        try
+        {
+            return RunSteps(lines);
+        }
+        finally
+        {
+            Log.ExceptionLogged -= OnExceptionLogged;
+        }
+    }
+
+    private void OnExceptionLogged(Exception e) =>
+        Interlocked.CompareExchange(ref logged, e.GetType().FullName + ": " + e.Message.Split('\n')[0].TrimEnd(), null);
+
+    private int RunSteps(IEnumerable<string> lines)
     {
         int n = 0;
         foreach (var raw in lines)
@@ -82,10 +105,12 @@ public sealed class ScriptRunner
             {
                 return Fail(n, raw, f.Found);
             }
-            catch (Exception e) when (e is ArgumentException or InvalidOperationException or IOException or FormatException)
+            catch (Exception e) when (e is ArgumentException or InvalidOperationException or IOException or FormatException
+                or UnauthorizedAccessException or NotSupportedException)
             {
                 return Fail(n, raw, e.Message);
             }
+            if (Volatile.Read(ref logged) is string exception) return Fail(n, raw, "an exception was logged: " + exception);
         }
         return 0;
     }
@@ -100,6 +125,6 @@ public sealed class ScriptRunner
     }
 
     internal static double Seconds(string word) =>
-        double.TryParse(word, NumberStyles.Float, CultureInfo.InvariantCulture, out var s) && s >= 0
-            ? s : throw new ScriptFailure($"'{word}' is not a number of seconds");
+        double.TryParse(word, NumberStyles.Float, CultureInfo.InvariantCulture, out var s) && double.IsFinite(s) && s is >= 0 and <= MaxSeconds
+            ? s : throw new ScriptFailure($"'{word}' is not a number of seconds from 0 to {MaxSeconds:0}");
 }

@@ -30,7 +30,14 @@ public static class Log
 
     public static void Error(string message) => Sink(LogLevel.Error, message);
 
-    public static void Exception(Exception e) => Sink(LogLevel.Error, e.ToString());
+    /// <summary>Raised (on the logging thread) after every exception the engine logs; a script run fails on one.</summary>
+    public static event Action<Exception>? ExceptionLogged { add => S.ExceptionLogged += value; remove => S.ExceptionLogged -= value; }
+
+    public static void Exception(Exception e)
+    {
+        Sink(LogLevel.Error, e.ToString());
+        S.ExceptionLogged?.Invoke(e);
+    }
 
     public static void Notice(string message) => Sink(LogLevel.Notice, message);
 

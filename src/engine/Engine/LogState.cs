@@ -5,4 +5,5 @@ public sealed class LogState
 {
     public bool Enabled = true;
     public Action<LogLevel, string> Sink = Log.DefaultSink;
+    public Action<Exception>? ExceptionLogged;
 }

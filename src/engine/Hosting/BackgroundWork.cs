@@ -31,12 +31,15 @@ public static class BackgroundWork
             {
                 // Work from an earlier run keeps no place in the order of this one.
                 Interlocked.Exchange(ref served, Interlocked.Read(ref issued));
-                gate ??= new ManualResetEventSlim(false);
+                // A gate left open by the run before (a thread being stopped releases it) starts closed again,
+                // so no work of this run slips ahead of its frame.
+                var g = gate ??= new ManualResetEventSlim(false);
+                g.Reset();
                 return;
             }
-            var g = gate;
+            var open = gate;
             gate = null;
-            g?.Set();
+            open?.Set();
         }
     }
 

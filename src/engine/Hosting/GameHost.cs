@@ -79,12 +79,25 @@ public sealed class GameHost : IDisposable
     /// <summary>Raised once the run has quit and the save is closed, so services can write out their last records.</summary>
     public event Action? Stopped;
 
+    /// <summary>Quits the run: the game hears of it, the save is written and closed, and the services close whatever failed before.</summary>
     public void Dispose()
     {
-        World.BroadcastQuit();
-        Prefs.Save();
-        Prefs.Store.Dispose();
-        Stopped?.Invoke();
+        try
+        {
+            World.BroadcastQuit();
+        }
+        finally
+        {
+            try
+            {
+                Prefs.Save();
+                Prefs.Store.Dispose();
+            }
+            finally
+            {
+                Stopped?.Invoke();
+            }
+        }
     }
 
     public static IEnumerable<Assembly> Assemblies(params Type[] markers) => markers.Select(t => t.Assembly);

@@ -124,6 +124,9 @@ public sealed class InputState
 
     public bool GetKeyDown(Key k) => down[(int)k];
 
+    /// <summary>The key's press this frame has been answered: later readers in this frame see no press.</summary>
+    public void ConsumeKeyDown(Key k) => down[(int)k] = false;
+
     public bool GetKeyUp(Key k) => up[(int)k];
 
     public bool GetMouseButton(int b) => (uint)b < 3 && mouseNow[b];

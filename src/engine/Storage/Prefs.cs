@@ -14,6 +14,7 @@ public static class Prefs
     private static PrefsState S => World.Current.State<PrefsState>();
     private static IPrefsStore? store { get => S.store; set => S.store = value; }
     private static double dirtySince { get => S.dirtySince; set => S.dirtySince = value; }
+    private static bool failing { get => S.failing; set => S.failing = value; }
 
     public static IPrefsStore Store
     {
@@ -22,6 +23,7 @@ public static class Prefs
         {
             store = value;
             dirtySince = -1;
+            failing = false;
         }
     }
 
@@ -57,17 +59,36 @@ public static class Prefs
         MarkDirty();
     }
 
-    /// <summary>Flushes the store to disk now.</summary>
+    /// <summary>True while the last flush failed; the changes wait in memory for the next try.</summary>
+    public static bool Failing => failing;
+
+    /// <summary>
+    /// Flushes the store to disk now. A flush that fails keeps the changes in memory and is tried again a
+    /// second later; the first failure says so in one line, and so does the first flush that works again.
+    /// </summary>
     public static void Save()
     {
         dirtySince = -1;
         try
         {
             Store.Flush();
+            if (failing)
+            {
+                failing = false;
+                Log.Notice("save store: writing works again; the changes kept in memory are saved");
+            }
+        }
+        catch (ObjectDisposedException)
+        {
+            // The run has closed the store; what it held was written (or reported) on closing.
         }
         catch (Exception e)
         {
-            Log.Notice($"save store: flush failed ({e.Message}); the changes stay in memory and are retried");
+            if (!failing)
+            {
+                failing = true;
+                Log.Notice($"save store: cannot write the save ({e.Message}); the changes stay in memory and are retried");
+            }
             dirtySince = World.HasCurrent ? World.Current.Clock.RealTime : 0;
         }
     }

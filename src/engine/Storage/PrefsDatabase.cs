@@ -36,9 +36,14 @@ internal sealed class PrefsDatabase : IDisposable
     /// <summary>The rows the file held when it was opened.</summary>
     public IReadOnlyList<PrefEntry> Entries { get; }
 
-    /// <summary>Opens, verifies and loads the file at <paramref name="path"/>, creating it if missing.</summary>
+    /// <summary>
+    /// Opens, verifies and loads the file at <paramref name="path"/>, creating it if missing. When the file
+    /// holds no keys and <paramref name="emptyIsDamage"/> says a store with keys stood here before, the file
+    /// is refused as damaged before anything is written to it.
+    /// </summary>
     /// <exception cref="StoreUnreadableException">The file exists but is damaged or not a save store.</exception>
-    public static PrefsDatabase Open(string path)
+    /// <exception cref="StoreIoException">The file could not be opened or prepared (full disk, read-only, device error); it is untouched.</exception>
+    public static PrefsDatabase Open(string path, Func<bool>? emptyIsDamage = null)
     {
         var cs = new SqliteConnectionStringBuilder
         {
@@ -50,11 +55,16 @@ internal sealed class PrefsDatabase : IDisposable
         try
         {
             conn.Open();
+            // SQLite quietly opens a file it may not write read-only; the save must be writable to be played on.
+            if (SQLitePCL.raw.sqlite3_db_readonly(conn.Handle, "main") == 1)
+                throw new StoreIoException($"{Path.GetFileName(path)} is read-only");
             // Until the file has proved sound nothing may write to it: a checkpoint on close would fold the
             // -wal into a damaged file and delete the log before the pair is moved aside.
             CheckpointOnClose(conn, false);
             bool fresh = PrefsSchema.Verify(conn);
             var entries = fresh ? [] : PrefsSchema.Load(conn);
+            if (entries.Count == 0 && emptyIsDamage != null && emptyIsDamage())
+                throw new StoreUnreadableException(fresh ? "the file is empty" : "the file holds no keys");
             CheckpointOnClose(conn, true);
 
             Execute(conn, "PRAGMA journal_mode = WAL");
@@ -69,7 +79,12 @@ internal sealed class PrefsDatabase : IDisposable
         catch (SqliteException ex) when (IsDamage(ex))
         {
             conn.Dispose();
-            throw new StoreUnreadableException(SQLitePCL.raw.sqlite3_errstr(ex.SqliteErrorCode).utf8_to_string(), ex);
+            throw new StoreUnreadableException(Reason(ex), ex);
+        }
+        catch (SqliteException ex)
+        {
+            conn.Dispose();
+            throw new StoreIoException(Reason(ex, path), ex);
         }
         catch
         {
@@ -131,8 +146,56 @@ internal sealed class PrefsDatabase : IDisposable
         cmd.ExecuteNonQuery();
     }
 
-    // Busy, out-of-memory and disk-full say nothing about the file itself; moving it aside would not help.
-    static bool IsDamage(SqliteException ex) => ex.SqliteErrorCode is not (
-        SQLitePCL.raw.SQLITE_BUSY or SQLitePCL.raw.SQLITE_LOCKED or SQLitePCL.raw.SQLITE_NOMEM
-        or SQLitePCL.raw.SQLITE_INTERRUPT or SQLitePCL.raw.SQLITE_FULL);
+    /// <summary>
+    /// Only SQLite's own verdict on the file's contents is damage. A full disk, a permission error, a failed
+    /// open or a device error says nothing about the file: moving it aside would lose a healthy save.
+    /// </summary>
+    internal static bool IsDamage(SqliteException ex) =>
+        (ex.SqliteErrorCode & 0xFF) is SQLitePCL.raw.SQLITE_CORRUPT or SQLitePCL.raw.SQLITE_NOTADB;
+
+    internal static string Reason(SqliteException ex) => SQLitePCL.raw.sqlite3_errstr(ex.SqliteErrorCode & 0xFF).utf8_to_string();
+
+    /// <summary>SQLite's reason, and whether the disk under <paramref name="path"/> is full: a full disk often shows as an I/O error.</summary>
+    internal static string Reason(SqliteException ex, string path)
+    {
+        string reason = Reason(ex);
+        return ex.SqliteErrorCode is not SQLitePCL.raw.SQLITE_FULL && DiskFull(path) ? $"the disk is full ({reason})" : reason;
+    }
+
+    static bool DiskFull(string path)
+    {
+        try
+        {
+            string folder = Path.GetDirectoryName(Path.GetFullPath(path)) ?? path;
+            return new DriveInfo(folder).AvailableFreeSpace < 64 * 1024;
+        }
+        catch (Exception e) when (e is IOException or ArgumentException or UnauthorizedAccessException)
+        {
+            return false;
+        }
+    }
+
+    /// <summary>
+    /// Whether the store file at <paramref name="path"/> holds at least one key. It is only read; a file that
+    /// cannot be read this way counts as holding keys when it is not empty, so doubt never discards a copy.
+    /// </summary>
+    public static bool HoldsKeys(string path)
+    {
+        var info = new FileInfo(path);
+        if (!info.Exists || info.Length == 0)
+            return false;
+        try
+        {
+            var cs = new SqliteConnectionStringBuilder { DataSource = path, Mode = SqliteOpenMode.ReadOnly, Pooling = false }.ToString();
+            using var conn = new SqliteConnection(cs);
+            conn.Open();
+            using var cmd = conn.CreateCommand();
+            cmd.CommandText = "SELECT EXISTS(SELECT 1 FROM prefs)";
+            return (long)cmd.ExecuteScalar()! != 0;
+        }
+        catch (SqliteException)
+        {
+            return true;
+        }
+    }
 }

@@ -7,4 +7,5 @@ public sealed class PrefsState
 {
     public IPrefsStore? store;
     public double dirtySince = -1;
+    public bool failing;
 }

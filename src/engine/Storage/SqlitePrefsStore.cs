@@ -12,12 +12,18 @@ public sealed class SqlitePrefsStore : IPrefsStore
     readonly object m_lock = new();
     readonly PrefsTable m_table = new();
     readonly PrefsDatabase m_db;
+    readonly Action<string>? m_report;
+    readonly string m_name;
+    readonly string m_path;
     bool m_disposed;
 
     public SqlitePrefsStore(string path, Action<string>? report = null)
     {
         ArgumentException.ThrowIfNullOrEmpty(path);
         var files = new StoreFiles(path);
+        m_report = report;
+        m_name = files.Name;
+        m_path = files.Main;
         Directory.CreateDirectory(files.Folder);
         m_db = StoreOpener.Open(files, report, DateTime.Now);
         foreach (var entry in m_db.Entries)
@@ -63,14 +69,29 @@ public sealed class SqlitePrefsStore : IPrefsStore
         lock (m_lock) return Live().Snapshot();
     }
 
-    /// <summary>Commits every pending change in one transaction. If it throws, nothing was written and the changes stay pending.</summary>
+    /// <summary>
+    /// Commits every pending change in one transaction. If it throws (a <see cref="StoreIoException"/> with a
+    /// short reason), nothing was written and the changes stay pending for the next try.
+    /// </summary>
     public void Flush()
     {
         lock (m_lock)
-            FlushLocked(Live());
+        {
+            try
+            {
+                FlushLocked(Live());
+            }
+            catch (Microsoft.Data.Sqlite.SqliteException e)
+            {
+                throw new StoreIoException(PrefsDatabase.Reason(e, m_path), e);
+            }
+        }
     }
 
-    /// <summary>Flushes pending changes and closes the file. The file is closed even if the flush throws.</summary>
+    /// <summary>
+    /// Flushes pending changes and closes the file. Never throws: a flush that fails here (a full disk, say)
+    /// is reported in one line with the number of changes lost, and the file still closes as it was.
+    /// </summary>
     public void Dispose()
     {
         lock (m_lock)
@@ -82,12 +103,19 @@ public sealed class SqlitePrefsStore : IPrefsStore
             {
                 FlushLocked(m_table);
             }
+            catch (Exception e) when (e is Microsoft.Data.Sqlite.SqliteException or IOException or UnauthorizedAccessException)
+            {
+                int lost = m_table.Pending().Count;
+                m_report?.Invoke($"save store {m_name}: {lost} change(s) could not be written before closing ({Reason(e)}); the file keeps its last saved state");
+            }
             finally
             {
                 m_db.Dispose();
             }
         }
     }
+
+    string Reason(Exception e) => e is Microsoft.Data.Sqlite.SqliteException s ? PrefsDatabase.Reason(s, m_path) : e.Message;
 
     void Set(PrefEntry entry)
     {

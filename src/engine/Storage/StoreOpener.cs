@@ -5,7 +5,10 @@ namespace Quillmoor.Platform.Storage;
 /// <summary>
 /// Opens a save store and deals with damage: an unreadable main file is moved aside (never overwritten),
 /// the previous copy takes its place if it reads, else the store starts empty; each recovery is one report line.
-/// After a good open the previous copy is refreshed from the main file.
+/// A main file that holds no keys beside a previous copy that does is damage too (a zero-length file, say).
+/// After a good open the previous copy is refreshed from the main file, never from one that lost its keys.
+/// A file that cannot be opened for any other reason (full disk, read-only, device error) is left untouched
+/// and the <see cref="StoreIoException"/> goes to the caller.
 /// </summary>
 internal static class StoreOpener
 {
@@ -26,7 +29,7 @@ internal static class StoreOpener
         {
             try
             {
-                db = PrefsDatabase.Open(files.Main);
+                db = PrefsDatabase.Open(files.Main, () => PrefsDatabase.HoldsKeys(files.Previous));
             }
             catch (StoreUnreadableException ex)
             {
@@ -62,12 +65,23 @@ internal static class StoreOpener
 
     static void RefreshPrevious(PrefsDatabase db, StoreFiles files, Action<string>? report)
     {
+        // An empty store (the previous copy was unreadable too) never replaces what may still be recovered by hand.
+        if (db.Entries.Count == 0 && File.Exists(files.Previous))
+            return;
         try
         {
             files.ReplacePrevious(db.CopyTo);
         }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException or SqliteException)
         {
+            try
+            {
+                files.DeleteLeftovers();
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                // The next start removes it.
+            }
             report?.Invoke($"save store {files.Name}: could not refresh the previous copy ({ex.Message})");
         }
     }

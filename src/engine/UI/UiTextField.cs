@@ -137,15 +137,22 @@ public sealed class UiTextField : UiControl, IPointerClickHandler, IFocusHandler
         {
             if (ch == '\b') DeleteBefore(ref at);
             else if (ch is '\n' or '\r') end = true;
-            else if (!char.IsControl(ch) && (Accepts?.Invoke(ch) ?? true) && (CharacterLimit <= 0 || edit.Length < CharacterLimit))
+            else if (!char.IsControl(ch) && (Accepts?.Invoke(ch) ?? true))
             {
                 edit.Insert(at++, ch);
+                // The limit counts text elements: a char that would begin one more than it allows is not taken,
+                // while a mark or the second half of an emoji joins the element before it.
+                if (CharacterLimit > 0 && TextElements.Count(edit.ToString()) > CharacterLimit) edit.Remove(--at, 1);
             }
         }
         if (input.GetKeyDown(Key.Backspace)) DeleteBefore(ref at);
-        if (input.GetKeyDown(Key.Delete) && at < edit.Length) edit.Remove(at, 1);
-        if (input.GetKeyDown(Key.Left)) at = Math.Max(0, at - 1);
-        if (input.GetKeyDown(Key.Right)) at = Math.Min(edit.Length, at + 1);
+        if (input.GetKeyDown(Key.Delete) && at < edit.Length)
+        {
+            string now = edit.ToString();
+            edit.Remove(at, TextElements.NextBoundary(now, at) - at);
+        }
+        if (input.GetKeyDown(Key.Left) && at > 0) at = TextElements.PreviousBoundary(edit.ToString(), at);
+        if (input.GetKeyDown(Key.Right) && at < edit.Length) at = TextElements.NextBoundary(edit.ToString(), at);
         if (input.GetKeyDown(Key.Home)) at = 0;
         if (input.GetKeyDown(Key.End)) at = edit.Length;
         if (input.GetKeyDown(Key.Enter) || input.GetKeyDown(Key.Escape)) end = true;
@@ -158,11 +165,13 @@ public sealed class UiTextField : UiControl, IPointerClickHandler, IFocusHandler
 
     private static float Now => World.HasCurrent ? Time.RealTime : 0f;
 
+    /// <summary>Deletes the whole text element before the caret (an emoji, a letter with its marks).</summary>
     private void DeleteBefore(ref int at)
     {
         if (at <= 0) return;
-        edit.Remove(at - 1, 1);
-        at--;
+        int from = TextElements.PreviousBoundary(edit.ToString(), at);
+        edit.Remove(from, at - from);
+        at = from;
     }
 
     private static bool Same(StringBuilder sb, string s)
@@ -177,7 +186,7 @@ public sealed class UiTextField : UiControl, IPointerClickHandler, IFocusHandler
     private void SetText(string? value, bool notify)
     {
         value ??= "";
-        if (CharacterLimit > 0 && value.Length > CharacterLimit) value = value[..CharacterLimit];
+        if (CharacterLimit > 0 && value.Length > CharacterLimit) value = value[..TextElements.PrefixLength(value, CharacterLimit)];
         if (value == text) return;
         text = value;
         caret = Math.Min(caret, text.Length);

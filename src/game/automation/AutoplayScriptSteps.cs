@@ -21,6 +21,6 @@ public static class AutoplayScriptSteps
     }
 
     private static double Seconds(string word) =>
-        double.TryParse(word, System.Globalization.NumberStyles.Float, System.Globalization.CultureInfo.InvariantCulture, out var s) && s > 0 && double.IsFinite(s)
+        double.TryParse(word, System.Globalization.NumberStyles.Float, System.Globalization.CultureInfo.InvariantCulture, out var s) && s > 0 && s <= ScriptRunner.MaxSeconds
             ? s : throw new ScriptFailure($"'{word}' is not a number of seconds");
 }

@@ -79,6 +79,9 @@ public sealed class LevelAutoplay(GameHost host)
 
     private bool stationAnswered;
 
+    /// <summary>Whether the autopilot buys fuel at a station; a driver who never does just drives on.</summary>
+    public bool BuysFuel { get; init; } = true;
+
     /// <summary>Coins spent on fuel in this run.</summary>
     public int FuelSpent { get; private set; }
 
@@ -93,7 +96,7 @@ public sealed class LevelAutoplay(GameHost host)
         stationAnswered = true;
         var tank = ui.fuelModule;
         int coins = Platform.Storage.Prefs.GetInt(PrefsHandler.money);
-        if (tank != null && tank.Amount < tank.Capacity * 0.5f)
+        if (BuysFuel && tank != null && tank.Amount < tank.Capacity * 0.5f)
         {
             float room = tank.Capacity - tank.Amount;
             foreach (int price in Prices)

@@ -23,9 +23,12 @@ public sealed partial class UIManager
         coin?.Owner.SetActive(false);
     }
 
-    public void RewardCoins(int rewardAmount)
+    public void RewardCoins(int rewardAmount) => RewardCoins(rewardAmount, "other");
+
+    /// <summary>Pays <paramref name="rewardAmount"/> coins for <paramref name="source"/> and shows the new balance.</summary>
+    public void RewardCoins(int rewardAmount, string source)
     {
-        MoneyManager.Instance?.AddMoney(rewardAmount);
+        MoneyManager.Instance?.AddMoney(rewardAmount, source);
         currentCoins = Prefs.GetInt(PrefsHandler.money);
         ShowCoins(coinBar, cashText, dailyRewardCoins);
         coisAnim?.AddCoins(20);
@@ -39,7 +42,7 @@ public sealed partial class UIManager
         var reward = DailyRewards.GetInstance()?.GetReward(day);
         if (reward == null) return;
         Log.Info($"Reward: {reward.unit} {reward.reward}");
-        RewardCoins(reward2X ? reward.reward * 2 : reward.reward);
+        RewardCoins(reward2X ? reward.reward * 2 : reward.reward, reward2X ? "DailyReward2X" : "DailyReward");
         Prefs.Save();
     }
 

@@ -82,7 +82,7 @@ public sealed partial class UIManager
             MobileToast.Show("Not Enough Coins", true);
             return;
         }
-        MoneyManager.Instance?.SubtractMoney(price);
+        MoneyManager.Instance?.SubtractMoney(price, "Fuel");
         currentCoins = Prefs.GetInt(PrefsHandler.money);
         ShowCoins(coinBar, dailyRewardCoins, cashText);
         StartRoutine(FuelFilling(price / 10));

@@ -118,7 +118,7 @@ public sealed partial class UIManager
         if (level <= lvlPlayed && level < totalLvls) Prefs.SetInt("Level", level + 1);
         else if (unlockedLvl == 16) Prefs.SetString(PrefsHandler.IsGameCompleted, "True");
         lvlReward = baseReward * (lvlPlayed + 1);
-        MoneyManager.Instance?.AddMoney(lvlReward);
+        MoneyManager.Instance?.AddMoney(lvlReward, "LevelPay");
         if (currency != null) currency.Text = lvlReward.ToString(CultureInfo.InvariantCulture);
         if (distance != null) distance.Text = LevelManager.lvlDistance.ToString(CultureInfo.InvariantCulture) + " m";
         PlaySound(s => s.Complete, 0.25f);
@@ -141,7 +141,7 @@ public sealed partial class UIManager
             doubleReward.Owner.SetActive(false);
         }
         lvlReward *= 2;
-        MoneyManager.Instance?.AddMoney(lvlReward);
+        MoneyManager.Instance?.AddMoney(lvlReward, "LevelPay2X");
         if (currency != null) currency.Text = lvlReward.ToString(CultureInfo.InvariantCulture);
         currentCoins = Prefs.GetInt(PrefsHandler.money);
         ShowCoins(coinBar, dailyRewardCoins);

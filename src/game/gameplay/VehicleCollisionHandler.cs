@@ -146,7 +146,7 @@ public sealed class VehicleCollisionHandler : Behaviour
         Objects.Destroy(handler.cabinPos);
         Objects.Destroy(handler.trailerPos);
         Objects.Destroy(place);
-        MoneyManager.Instance?.AddMoney(10);
+        MoneyManager.Instance?.AddMoney(10, "Checkpoint");
         ui?.CoinAnimation();
         var sound = SoundBase._instance;
         if (sound != null && !sound.IsDestroyed) sound.PlayOne(sound.CheckPoint, 0.5f);

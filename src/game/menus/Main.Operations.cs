@@ -147,23 +147,26 @@ public sealed partial class Main
         panel.SetActive(false);
     }
 
-    public void RewardCoins(int rewardAmount)
+    public void RewardCoins(int rewardAmount) => RewardCoins(rewardAmount, "other");
+
+    /// <summary>Pays <paramref name="rewardAmount"/> coins for <paramref name="source"/> and shows the new balance.</summary>
+    public void RewardCoins(int rewardAmount, string source)
     {
-        MoneyManager.Instance?.AddMoney(rewardAmount);
+        MoneyManager.Instance?.AddMoney(rewardAmount, source);
         ShowCash();
         coisAnim?.AddCoins(20);
     }
 
     public void SetRewardedReward(bool status) => reward2X = status;
 
-    public void OnClaimPrizeDailyRewards(int day) => PayClaim(DailyRewards.GetInstance()?.GetReward(day));
+    public void OnClaimPrizeDailyRewards(int day) => PayClaim(DailyRewards.GetInstance()?.GetReward(day), "DailyReward");
 
-    public void OnClaimPrizeTimedRewards(int index) => PayClaim(TimedRewards.GetInstance()?.GetReward(index));
+    public void OnClaimPrizeTimedRewards(int index) => PayClaim(TimedRewards.GetInstance()?.GetReward(index), "TimedReward");
 
-    private void PayClaim(RewardRecord? record)
+    private void PayClaim(RewardRecord? record, string source)
     {
         if (record == null) return;
-        RewardCoins(reward2X ? record.reward * 2 : record.reward);
+        RewardCoins(reward2X ? record.reward * 2 : record.reward, reward2X ? source + "2X" : source);
         Prefs.Save();
     }
 

@@ -11,6 +11,11 @@ public static class GameScenes
 
     public static void Register(SceneSystem scenes)
     {
+        Register(new Builders(scenes));
+    }
+
+    private static void Register(Builders scenes)
+    {
         scenes.Register(SceneNames.Splash, SplashScene.Build);
         scenes.Register(SceneNames.Boot, BootScene.Build);
         scenes.Register(SceneNames.Main, MainScene.Build);
@@ -24,6 +29,19 @@ public static class GameScenes
     {
         Register(scenes);
         DeveloperScenes.RegisterIfNamed(scenes, startScene);
+    }
+
+    /// <summary>
+    /// Registers each builder so that F1's list of controls exists before the scene's own objects, whichever
+    /// scene the run starts in: it is made once and survives every later load, and it answers Esc first.
+    /// </summary>
+    private sealed class Builders(SceneSystem scenes)
+    {
+        public void Register(string name, Action<Scene> build) => scenes.Register(name, s =>
+        {
+            ControlsOverlayPanel.Ensure();
+            build(s);
+        });
     }
 
     /// <summary>The scene a run starts in.</summary>

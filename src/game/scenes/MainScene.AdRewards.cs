@@ -29,7 +29,7 @@ public static partial class MainScene
             var note = Ui.Text(coins.Owner, "Note", "WATCH AD", 18f, UiAlign.Center, RewardsStyle.DeepGold);
             note.Rect.Set(new Vector2(0f, 0.55f), Vector2.One, new Vector2(0.5f), Vector2.Zero, new Vector2(0f, -4f));
             note.Bold = true;
-            RewardedButtons.Bind(coins, label, () => main.RewardCoins(AdCoins));
+            RewardedButtons.Bind(coins, label, () => main.RewardCoins(AdCoins, "AdCoins"));
         }
         for (int i = 0; i < main.Levels.Length; i++)
         {

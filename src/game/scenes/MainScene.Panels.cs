@@ -32,6 +32,7 @@ public static partial class MainScene
         var coins = MenuKit.CoinBadge(card.Owner, "Coins", new Vector2(-20f, 20f));
         coins.Owner.Parent!.GetComponent<UiRect>()!.SizeDelta = new Vector2(150f, 44f);
         main.currencyS = coins;
+        SettingsControlsEntry.Add(card.Owner).At(UiAlign.TopLeft, new Vector2(150f, 44f), new Vector2(20f, 20f));
         MenuKit.Button(card.Owner, "Done", "DONE", MenuKit.Go, main.ApplySettings, new Vector2(220f, 64f))
             .At(UiAlign.Bottom, new Vector2(220f, 64f), new Vector2(0f, -28f));
         PrivacyPolicyBtn? policy = null;
@@ -62,7 +63,7 @@ public static partial class MainScene
             .At(UiAlign.Center, new Vector2(500f, 80f), new Vector2(0f, -10f));
         MenuKit.Button(card.Owner, "Claim", "CLAIM", MenuKit.Gold, () =>
         {
-            main.RewardCoins(WelcomeBackCoins);
+            main.RewardCoins(WelcomeBackCoins, "WelcomeBack");
             panel.SetActive(false);
         }, new Vector2(220f, 64f)).At(UiAlign.Bottom, new Vector2(220f, 64f), new Vector2(0f, -28f));
         panel.SetActive(false);

@@ -16,6 +16,7 @@ public sealed class AdsRemoteSettings
     public const string prefsKey = "AdsSettings_Key";
 
     private static AdsRemoteSettings? m_Instance;
+    private static bool packagedUnusable;
 
     public bool ShowInternetPopup = true;
     public bool ShowMediationOn2GB = true;
@@ -88,12 +89,20 @@ public sealed class AdsRemoteSettings
             string text = File.ReadAllText(AdsContent.PathOf(AdsContent.RemoteSettingsFile));
             var read = new AdsRemoteSettings();
             if (JsonRecords.TryOverwrite(text, read, out var error)) return read;
-            Log.Warn("content/Ads/RemoteSettings.json: " + error);
+            Unusable(error);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            Log.Warn("content/Ads/RemoteSettings.json: " + e.Message);
+            Unusable(e.Message);
         }
         return r;
+    }
+
+    /// <summary>A damaged or unreadable packaged file: one line a run, and the built-in values stand.</summary>
+    private static void Unusable(string why)
+    {
+        if (packagedUnusable) return;
+        packagedUnusable = true;
+        Log.Notice("content/Ads/RemoteSettings.json: " + why + "; the built-in values are used");
     }
 }

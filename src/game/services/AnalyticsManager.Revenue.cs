@@ -21,6 +21,7 @@ public static partial class AnalyticsManager
     {
         if (value == null || data == null) return;
         double revenue = (float)value.Value / 1000000f;
+        if (!Reportable(revenue)) return;
         var format = data.Format;
         if (FirebaseManager.hasInitialized)
         {
@@ -50,6 +51,7 @@ public static partial class AnalyticsManager
     {
         if (info == null) return;
         double revenue = info.Revenue;
+        if (!Reportable(revenue)) return;
         if (FirebaseManager.hasInitialized)
         {
             FirebaseAnalytics.LogEvent("ad_impression",
@@ -75,6 +77,14 @@ public static partial class AnalyticsManager
             AdUnitId = info.AdUnitIdentifier,
             AdPlacementName = isValidPlacementName(format) ? PlacementLower : null,
         });
+    }
+
+    /// <summary>A revenue that is not a number, infinite or negative is a fault upstream and is never reported.</summary>
+    private static bool Reportable(double revenue)
+    {
+        if (double.IsFinite(revenue) && revenue >= 0) return true;
+        Platform.Engine.Log.Warn(Invariant("ad revenue {0} is not a real amount; not reported", revenue));
+        return false;
     }
 
     public static AppMetricaAdType GetAdType(AdFormat format) => format switch

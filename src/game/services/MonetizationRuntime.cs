@@ -16,6 +16,7 @@ public sealed class MonetizationRuntime : IDisposable
     {
         string dir = HostInfo.Current.DataDir;
         AnalyticsOutbox.Open(dir);
+        State.CoinLedger.Open(dir);
         VTMonetization.Open(dir);
         AppDomain.CurrentDomain.ProcessExit += OnProcessExit;
     }
@@ -25,6 +26,7 @@ public sealed class MonetizationRuntime : IDisposable
     private static void OnProcessExit(object? sender, EventArgs e)
     {
         AnalyticsOutbox.Flush();
+        State.CoinLedger.Flush();
         VTMonetization.Flush();
     }
 
@@ -34,7 +36,9 @@ public sealed class MonetizationRuntime : IDisposable
         closed = true;
         Platform.Ads.Sim.SdkPump.StopAll();
         AppDomain.CurrentDomain.ProcessExit -= OnProcessExit;
+        State.CoinLedger.SessionEnded();
         AnalyticsOutbox.Close();
+        State.CoinLedger.Close();
         VTMonetization.Close();
     }
 }

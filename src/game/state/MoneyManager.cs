@@ -23,18 +23,27 @@ public sealed class MoneyManager : Behaviour
         if (!Prefs.HasKey(PrefsHandler.money)) Prefs.SetInt(PrefsHandler.money, initialAmount);
     }
 
-    public void AddMoney(int amount)
+    public void AddMoney(int amount) => AddMoney(amount, "other");
+
+    /// <summary>Adds <paramref name="amount"/> coins, and writes why in the coin ledger.</summary>
+    public void AddMoney(int amount, string source)
     {
-        currentAmount = Prefs.GetInt(PrefsHandler.money) + amount;
+        // The balance saturates at the ends of its range: a wrapped sum would turn a fortune into a debt.
+        currentAmount = (int)Math.Clamp((long)Prefs.GetInt(PrefsHandler.money) + amount, int.MinValue, int.MaxValue);
         Prefs.SetInt(PrefsHandler.money, currentAmount);
+        CoinLedger.Changed(amount, currentAmount, source);
     }
 
     /// <summary>Takes <paramref name="amount"/> when the balance covers it; otherwise changes nothing.</summary>
-    public void SubtractMoney(int amount)
+    public void SubtractMoney(int amount) => SubtractMoney(amount, "other");
+
+    /// <summary>As <see cref="SubtractMoney(int)"/>, writing why in the coin ledger.</summary>
+    public void SubtractMoney(int amount, string source)
     {
         currentAmount = Prefs.GetInt(PrefsHandler.money);
         if (currentAmount < amount) return;
         currentAmount -= amount;
         Prefs.SetInt(PrefsHandler.money, currentAmount);
+        CoinLedger.Changed(-amount, currentAmount, source);
     }
 }

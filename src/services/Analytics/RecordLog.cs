@@ -10,10 +10,23 @@ public sealed class RecordLog<T>(int keep)
     private readonly Queue<T> recent = new();
     private LineFileWriter? writer;
 
-    /// <summary>Starts appending to <paramref name="path"/>, closing any file opened before.</summary>
-    public void Open(string path)
+    /// <summary>
+    /// Starts appending to <paramref name="path"/>, closing any file opened before. A file that cannot be
+    /// opened is said in one line and the records stay in memory only: a log never stops the game.
+    /// </summary>
+    public void Open(string path, long rollBytes = LineFileWriter.RollBytes)
     {
-        var w = new LineFileWriter(path);
+        LineFileWriter w;
+        try
+        {
+            w = new LineFileWriter(path, rollBytes);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or NotSupportedException or ArgumentException)
+        {
+            Close();
+            Engine.Log.Notice($"{Path.GetFileName(path)}: cannot be written ({e.Message}); the game plays on without it");
+            return;
+        }
         LineFileWriter? old;
         lock (gate)
         {

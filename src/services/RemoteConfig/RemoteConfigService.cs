@@ -8,8 +8,10 @@ namespace Quillmoor.Platform.RemoteConfig;
 /// <summary>
 /// Desktop stand-in for the remote-configuration service. The configuration is one JSON object of keys,
 /// read from the file or http(s) address in the setting "remote-config" (no setting: an empty
-/// configuration). A fetch reads it on the service's own thread and raises <see cref="FetchCompleted"/>
-/// there, with Success, or Failed when it cannot be read or parsed (size and depth limits apply).
+/// configuration). A fetch reads a file on the service's own thread; an address is fetched on the thread
+/// pool, watched by the main thread against its deadline, so no frame waits on the network. Either way
+/// <see cref="FetchCompleted"/> is raised on the service's thread, with Success, or Failed when the text
+/// cannot be read in time or parsed (size and depth limits apply).
 /// </summary>
 public static class RemoteConfigService
 {
@@ -35,21 +37,32 @@ public static class RemoteConfigService
         cancel ??= new CancellationTokenSource();
         var token = cancel.Token;
         pump.OnStop(() => cancel?.Cancel());
-        pump.Post(Sdk, () =>
+        if (!online)
         {
-            ConfigResponse response;
-            try
-            {
-                if (!online) throw new IOException("no network connection");
-                var config = where.Length == 0 ? RuntimeConfig.Empty : RuntimeConfig.Parse(ConfigSource.Read(where, token), JsonRecords.MaxDepth);
-                appConfig = config;
-                response = new ConfigResponse(ConfigRequestStatus.Success);
-            }
-            catch (Exception e) when (e is IOException or UnauthorizedAccessException or System.Text.Json.JsonException or ArgumentException)
-            {
-                response = new ConfigResponse(ConfigRequestStatus.Failed, e.Message);
-            }
-            S.FetchCompleted?.Invoke(response);
-        });
+            pump.Post(Sdk, () => Complete(() => throw new IOException("no network connection")));
+            return;
+        }
+        if (ConfigSource.HttpAddress(where) is Uri http)
+        {
+            HttpFetch.Start(pump, http, token, text => pump.Post(Sdk, () => Complete(text)));
+            return;
+        }
+        pump.Post(Sdk, () => Complete(() => where.Length == 0 ? "{}" : ConfigSource.Read(where, token)));
+    }
+
+    /// <summary>On the service's thread: parses what <paramref name="text"/> gives and raises the event.</summary>
+    private static void Complete(Func<string> text)
+    {
+        ConfigResponse response;
+        try
+        {
+            appConfig = RuntimeConfig.Parse(text(), JsonRecords.MaxDepth);
+            response = new ConfigResponse(ConfigRequestStatus.Success);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or System.Text.Json.JsonException or ArgumentException)
+        {
+            response = new ConfigResponse(ConfigRequestStatus.Failed, e.Message);
+        }
+        S.FetchCompleted?.Invoke(response);
     }
 }

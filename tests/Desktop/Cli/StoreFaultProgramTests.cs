@@ -41,6 +41,71 @@ public class StoreFaultProgramTests : IDisposable
     }
 
     /// <summary>
+    /// A second game started on a folder in use is refused in one line (exit 2) without touching the save; the
+    /// first one's coins are all kept, and once it is killed the folder is free again: no stale lock.
+    /// </summary>
+    [Fact]
+    public void ASecondGameOnAFolderInUseIsRefusedAndTheFirstKeepsItsProgress()
+    {
+        string data = Path.Combine(dir, "shared");
+        string ready = Path.Combine(dir, "ready.json");
+        var psi = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true };
+        foreach (var a in new[] { Path.Combine(AppContext.BaseDirectory, "quillmoor.dll"), "--headless", "--data-dir", data, "--script",
+            Script("first.txt", "scene Boot", "frames 5", "call MoneyManager.AddMoney 1280", "frames 90", $"pref-dump {ready}", "wait 3600") })
+            psi.ArgumentList.Add(a);
+        using (var first = Process.Start(psi)!)
+        {
+            var until = DateTime.UtcNow.AddSeconds(60);
+            while (!File.Exists(ready) && !first.HasExited && DateTime.UtcNow < until) Thread.Sleep(20);
+            Assert.True(File.Exists(ready), "the first game never got going");
+
+            var second = HeadlessProgramTests.Run("--headless", "--data-dir", data, "--script", Script("second.txt", "scene Boot", "frames 5", "pref-set Money int 10", "frames 90"));
+
+            Assert.Equal(2, second.Code);
+            Assert.Equal("", second.Err);
+            Assert.Equal($"quillmoor: the data folder '{data}' is in use by another game; close that one first", second.Out.Trim());
+            Assert.False(first.HasExited, "the first game ended before the second was refused");
+            first.Kill(entireProcessTree: true);
+            first.WaitForExit();
+        }
+        var third = HeadlessProgramTests.Run("--headless", "--data-dir", data, "--script", Script("third.txt", "pref-expect Money 1530"));
+        Assert.True(third.Code == 0, third.Out + third.Err);
+    }
+
+    [Fact]
+    public void AZeroLengthSaveIsRestoredFromThePreviousCopyWithOneLine()
+    {
+        string data = Path.Combine(dir, "data");
+        var first = HeadlessProgramTests.Run("--headless", "--data-dir", data, "--script", Script("a.txt", "scene Boot", "frames 5", "call MoneyManager.AddMoney 10"));
+        Assert.True(first.Code == 0, first.Out + first.Err);
+        var second = HeadlessProgramTests.Run("--headless", "--data-dir", data, "--frames", "1");
+        Assert.True(second.Code == 0, second.Out + second.Err);
+        File.WriteAllBytes(Path.Combine(data, "prefs.db"), []);
+
+        var third = HeadlessProgramTests.Run("--headless", "--data-dir", data, "--script", Script("c.txt", "pref-expect Money 260"));
+
+        Assert.True(third.Code == 0, third.Out + third.Err);
+        var line = Assert.Single((third.Out + third.Err).Split('\n', StringSplitOptions.RemoveEmptyEntries));
+        Assert.StartsWith("save store prefs.db could not be read (the file is empty); moved aside to prefs.db.damaged-", line);
+        Assert.EndsWith(", restored the previous copy", line);
+    }
+
+    [Fact]
+    public void LogsThatCannotBeWrittenGiveOneLineEachAndTheGamePlays()
+    {
+        string data = Path.Combine(dir, "data");
+        Directory.CreateDirectory(Path.Combine(data, "analytics.jsonl"));
+        Directory.CreateDirectory(Path.Combine(data, "monetization.log"));
+
+        var run = HeadlessProgramTests.Run("--headless", "--data-dir", data, "--script", Script("a.txt", "scene Boot", "frames 5", "call MoneyManager.AddMoney 10", "pref-expect Money 260"));
+
+        Assert.True(run.Code == 0, run.Out + run.Err);
+        var lines = (run.Out + run.Err).Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        Assert.Equal(2, lines.Length);
+        Assert.All(lines, l => Assert.Contains(": cannot be written (", l));
+    }
+
+    /// <summary>
     /// A level is played while coins and progress are earned together, each pair flushed before the script notes it;
     /// the program is killed at a random moment. The next launch holds every pair that was noted as flushed, and the
     /// coins and progress of one pair never come apart.

@@ -85,4 +85,26 @@ public class TextFieldTests
         Assert.Null(UiEventSystem.Current!.Focused);
         Assert.Equal(["abcde"], ends);
     }
+
+    [Fact]
+    public void TheLimitAndTheEditingKeysWorkOnWholeTextElements()
+    {
+        var (ui, field, _) = Build(limit: 3);
+        using var _ = ui;
+        ui.Click(150, 130);
+        // An emoji is two chars, a family is several joined ones, a letter may carry a mark: one element each.
+        Type(ui, "🚚👨‍👩‍👧e\u0301🚚x");
+        Assert.Equal("🚚👨‍👩‍👧e\u0301", field.Text);
+
+        Key(ui, Quillmoor.Platform.Input.Key.Backspace);
+        Assert.Equal("🚚👨‍👩‍👧", field.Text);
+        Key(ui, Quillmoor.Platform.Input.Key.Left);
+        Assert.Equal(2, field.CaretIndex);
+        Type(ui, "\b");
+        Assert.Equal("👨‍👩‍👧", field.Text);
+        Assert.Equal(0, field.CaretIndex);
+
+        field.SetTextWithoutNotify("🚚🚚🚚🚚");
+        Assert.Equal("🚚🚚🚚", field.Text);
+    }
 }

@@ -49,6 +49,14 @@ public class CharacterWizardTests
     [InlineData("  Big Al  ", "Big Al")]
     [InlineData("Maximilian Longname the Third", "Maximilian Longn")]
     [InlineData("<b>Al</b>; rm -rf", "<b>Al</b>; rm -r")]
+    // Emoji, joined emoji and letters with marks count one each and are never cut in half.
+    [InlineData("Al 🚚🚚🚚🚚🚚🚚🚚🚚🚚🚚🚚🚚🚚🚚", "Al 🚚🚚🚚🚚🚚🚚🚚🚚🚚🚚🚚🚚🚚")]
+    [InlineData("👨‍👩‍👧👨‍👩‍👧👨‍👩‍👧👨‍👩‍👧👨‍👩‍👧👨‍👩‍👧👨‍👩‍👧👨‍👩‍👧👨‍👩‍👧👨‍👩‍👧👨‍👩‍👧👨‍👩‍👧👨‍👩‍👧👨‍👩‍👧👨‍👩‍👧👨‍👩‍👧👨‍👩‍👧", "👨‍👩‍👧👨‍👩‍👧👨‍👩‍👧👨‍👩‍👧👨‍👩‍👧👨‍👩‍👧👨‍👩‍👧👨‍👩‍👧👨‍👩‍👧👨‍👩‍👧👨‍👩‍👧👨‍👩‍👧👨‍👩‍👧👨‍👩‍👧👨‍👩‍👧👨‍👩‍👧")]
+    [InlineData("Zoe\u0301 de\u0301ja\u0300 vu longer", "Zoe\u0301 de\u0301ja\u0300 vu long")]
+    // Nothing visible: zero-width spaces and joiners, the Hangul filler, the blank Braille pattern.
+    [InlineData("\u200B\u200D\u200B", null)]
+    [InlineData("\u3164\u3164", null)]
+    [InlineData(" \u2800 \uFEFF ", null)]
     public void TheNameEditorRefusesBlankNamesAndKeepsOthersAsPlainShortText(string typed, string? stored)
     {
         using var g = Open(new MemoryPrefsStore());

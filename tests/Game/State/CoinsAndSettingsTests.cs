@@ -52,6 +52,20 @@ public class CoinsAndSettingsTests
         Assert.Equal(left, Prefs.GetInt("Money"));
     }
 
+    [Theory]
+    [InlineData(int.MaxValue - 100, 1000, int.MaxValue)]
+    [InlineData(int.MaxValue, int.MaxValue, int.MaxValue)]
+    [InlineData(int.MinValue + 5, -10, int.MinValue)]
+    [InlineData(2_000_000_000, -1, 1_999_999_999)]
+    public void AddMoneySaturatesInsteadOfWrapping(int balance, int amount, int after)
+    {
+        using var g = new GameWorld();
+        g.Load("Boot");
+        Prefs.SetInt("Money", balance);
+        MoneyManager.Instance!.AddMoney(amount);
+        Assert.Equal(after, Prefs.GetInt("Money"));
+    }
+
     [Fact]
     public void AddMoneyBeforeAnyManagerStartsFromZero()
     {

@@ -55,6 +55,8 @@ public class BackgroundWorkTests : IDisposable
     [Fact]
     public void UngatedWorkRunsAtOnceAndStoppingLetsGatedWorkFinish()
     {
+        // A headless host made by an earlier test leaves the work gated; this test starts from ungated work.
+        BackgroundWork.Gated = false;
         var t = new SdkThread("free");
         threads.Add(t);
         using var ran = new ManualResetEventSlim(false);

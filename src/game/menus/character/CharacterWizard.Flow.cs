@@ -3,6 +3,7 @@ using System.Globalization;
 using Quillmoor.Game.State;
 using Quillmoor.Platform.Engine;
 using Quillmoor.Platform.Storage;
+using Quillmoor.Platform.UI;
 
 namespace Quillmoor.Game.Menus.Character;
 
@@ -84,7 +85,11 @@ public sealed partial class CharacterWizard
         loadingPer.Text = Percent(value);
     }
 
-    /// <summary>A name as the driver carries it: trimmed, at most <see cref="NameLimit"/> characters, line breaks and controls dropped.</summary>
+    /// <summary>
+    /// A name as the driver carries it: line breaks and controls dropped, trimmed, at most
+    /// <see cref="NameLimit"/> text elements (an emoji or a letter with its marks is one, and is never cut);
+    /// empty when nothing in it would show (spaces, joiners and other invisible characters only).
+    /// </summary>
     public static string Clean(string? name)
     {
         if (string.IsNullOrEmpty(name)) return "";
@@ -95,7 +100,8 @@ public sealed partial class CharacterWizard
             if (n == kept.Length) break;
             if (!char.IsControl(c)) kept[n++] = c;
         }
-        var s = new string(kept[..n]).Trim();
-        return s.Length <= NameLimit ? s : s[..NameLimit].TrimEnd();
+        ReadOnlySpan<char> s = kept[..n].Trim();
+        s = s[..TextElements.PrefixLength(s, NameLimit)].TrimEnd();
+        return TextElements.HasVisible(s) ? new string(s) : "";
     }
 }

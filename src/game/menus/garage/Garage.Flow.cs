@@ -71,7 +71,7 @@ public sealed partial class Garage
             LockKey.Unlock(detail.vehName);
             detail.unlock = true;
             Truck(truckIndex);
-            money.SubtractMoney(detail.vehPrice);
+            money.SubtractMoney(detail.vehPrice, "Truck " + detail.vehName);
             ShowCash();
             purchasePnl?.SetActive(false);
         }
@@ -92,7 +92,7 @@ public sealed partial class Garage
     /// <summary>The reward panel's rewarded ad was watched: coins for the player.</summary>
     public void RewardCoins(int rewardAmount)
     {
-        MoneyManager.Instance?.AddMoney(rewardAmount);
+        MoneyManager.Instance?.AddMoney(rewardAmount, "AdCoins");
         ShowCash();
     }
 
