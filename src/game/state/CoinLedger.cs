@@ -15,7 +15,7 @@ public static class CoinLedger
     /// <summary>Source of a session-length line: its <see cref="CoinEntry.Seconds"/> is how long the session lasted.</summary>
     public const string SessionSource = "session";
 
-    private static readonly RecordLog<CoinEntry> log = new(256);
+    private static RecordLog<CoinEntry> log = new(256);
 
     public static void Open(string dataDir)
     {

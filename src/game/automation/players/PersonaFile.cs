@@ -8,7 +8,7 @@ public static class PersonaFile
     /// <summary>Largest personas file read, bytes.</summary>
     public const int MaxBytes = 256 * 1024;
 
-    private static readonly JsonSerializerOptions Options = new()
+    private static JsonSerializerOptions Options => new()
     {
         PropertyNameCaseInsensitive = true,
         MaxDepth = 8,
