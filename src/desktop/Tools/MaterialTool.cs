@@ -26,7 +26,7 @@ public static class MaterialTool
             Store = new MemoryPrefsStore(),
             DeveloperMode = true,
             GameAssemblies = [typeof(GameScenes).Assembly],
-            RegisterScenes = s => GameScenes.Register(s, o.Scene),
+            RegisterScenes = GameScenes.RegisterWithDeveloperScenes,
         });
         using (host)
         {

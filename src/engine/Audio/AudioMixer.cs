@@ -10,7 +10,7 @@ public static class AudioMixer
 {
     public const int HistoryLimit = 256;
 
-    private static AudioMixerState S => World.Current.State<AudioMixerState>();
+    private static AudioMixerState S => World.RunState<AudioMixerState>();
     private static List<AudioSource> sources { get => S.sources; set => S.sources = value; }
     private static Queue<AudioEvent> pending { get => S.pending; set => S.pending = value; }
     private static List<AudioEvent> history { get => S.history; set => S.history = value; }

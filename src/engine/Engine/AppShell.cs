@@ -6,7 +6,7 @@ namespace Quillmoor.Platform.Engine;
 /// <summary>The application around the game: quitting, opening addresses, the app identifier and language. The run's world holds its state.</summary>
 public static class AppShell
 {
-    private static AppShellState S => World.Current.State<AppShellState>();
+    private static AppShellState S => World.RunState<AppShellState>();
 
     public static string Identifier { get => S.Identifier; set => S.Identifier = value; }
 

@@ -7,11 +7,11 @@ namespace Quillmoor.Platform.Engine;
 /// </summary>
 public static class DeviceClock
 {
-    private static CalendarState S => World.Current.State<CalendarState>();
+    private static CalendarState S => World.RunState<CalendarState>();
 
     public static TimeSpan Offset { get => S.Offset; set => S.Offset = value; }
 
-    public static DateTime Now => World.HasCurrent ? S.Now(World.Current.Clock) : DateTime.Now;
+    public static DateTime Now => World.HasCurrent ? S.Now(World.Current.Clock) : DateTime.Now + S.Offset;
 
     /// <summary>From now on the calendar of <paramref name="world"/> reads <paramref name="start"/> plus the real time of its clock.</summary>
     public static void Pin(World world, DateTime start) => world.State<CalendarState>().Pin(start - TimeSpan.FromSeconds(world.Clock.RealTime));

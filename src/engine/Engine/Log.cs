@@ -8,10 +8,7 @@ namespace Quillmoor.Platform.Engine;
 public static class Log
 {
     /// <summary>The log of a run is held by its world; a thread with no world (the start-up checks) has its own.</summary>
-    [ThreadStatic]
-    private static LogState? detached;
-
-    private static LogState S => World.HasCurrent ? World.Current.State<LogState>() : detached ??= new();
+    private static LogState S => World.RunState<LogState>();
 
     public static bool Enabled { get => S.Enabled; set => S.Enabled = value; }
 

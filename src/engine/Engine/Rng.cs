@@ -3,7 +3,7 @@ namespace Quillmoor.Platform.Engine;
 /// <summary>The one seeded source of randomness (weather, ad fill, traffic), so runs can be replayed. The run's world holds it.</summary>
 public static class Rng
 {
-    private static RngState S => World.Current.State<RngState>();
+    private static RngState S => World.RunState<RngState>();
 
     public static int Seed => S.Seed;
 

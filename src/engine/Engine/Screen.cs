@@ -3,7 +3,7 @@ namespace Quillmoor.Platform.Engine;
 /// <summary>The display: size in pixels, refresh rate, and whether it may sleep. The run's world holds it.</summary>
 public static class Screen
 {
-    private static ScreenState S => World.Current.State<ScreenState>();
+    private static ScreenState S => World.RunState<ScreenState>();
 
     public static int Width { get => S.Width; set => S.Width = value; }
 

@@ -11,8 +11,8 @@ public sealed class HostInfo(HostOptions options)
     /// <summary>The facts of the running world's run, which its host sets.</summary>
     public static HostInfo Current
     {
-        get => (World.HasCurrent ? World.Current.State<RunValue<HostInfo>>().Value : null) ?? detached;
-        set => World.Current.State<RunValue<HostInfo>>().Value = value;
+        get => (World.HasCurrent ? World.RunState<RunValue<HostInfo>>().Value : null) ?? detached;
+        set => World.RunState<RunValue<HostInfo>>().Value = value;
     }
 
     public HostOptions Options { get; } = options;

@@ -22,7 +22,7 @@ public sealed class Material
     /// <summary>Flat colour, no light (markers, the sky dome, glowing things); fog still applies.</summary>
     public const string UnlitShader = "unlit";
 
-    private static MaterialState S => World.Current.State<MaterialState>();
+    private static MaterialState S => World.RunState<MaterialState>();
     private static int nextId { get => S.nextId; set => S.nextId = value; }
     private static Material? fallback { get => S.fallback; set => S.fallback = value; }
 

@@ -9,7 +9,7 @@ namespace Quillmoor.Platform.Rendering;
 /// </summary>
 public static class RenderLists
 {
-    private static RenderListsState S => World.Current.State<RenderListsState>();
+    private static RenderListsState S => World.RunState<RenderListsState>();
     private static List<ShapeVisual> shapes { get => S.shapes; set => S.shapes = value; }
     private static List<LineVisual> lines { get => S.lines; set => S.lines = value; }
     private static List<ViewCamera> cameras { get => S.cameras; set => S.cameras = value; }

@@ -7,7 +7,7 @@ namespace Quillmoor.Platform.Rendering;
 public static class RenderSettings
 {
     /// <summary>What every camera clears to (towards the zenith; the horizon blends into the fog colour).</summary>
-    private static RenderSettingsState S => World.Current.State<RenderSettingsState>();
+    private static RenderSettingsState S => World.RunState<RenderSettingsState>();
     public static Vector4 SkyColour { get => S.SkyColour; set => S.SkyColour = value; }
 
     /// <summary>The sky material; when set, its colour is the sky every camera clears to.</summary>

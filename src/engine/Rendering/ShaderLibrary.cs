@@ -8,7 +8,7 @@ namespace Quillmoor.Platform.Rendering;
 /// </summary>
 public static class ShaderLibrary
 {
-    private static ShaderLibraryState S => World.Current.State<ShaderLibraryState>();
+    private static ShaderLibraryState S => World.RunState<ShaderLibraryState>();
     private static string[] known { get => S.known; set => S.known = value; }
 
     public static IReadOnlyList<string> Names => known;

@@ -12,7 +12,7 @@ public static class Toasts
     public const float ShortSeconds = 2f;
     public const float LongSeconds = 3.5f;
 
-    private static ToastQueue S => World.Current.State<ToastQueue>();
+    private static ToastQueue S => World.RunState<ToastQueue>();
 
     /// <summary>The toast on screen now, or null.</summary>
     public static Toast? Current => S.Current;

@@ -13,7 +13,7 @@ namespace Quillmoor.Platform.UI;
 /// </summary>
 public sealed partial class UiEventSystem : Behaviour
 {
-    private static UiEventSystemState S => World.Current.State<UiEventSystemState>();
+    private static UiEventSystemState S => World.RunState<UiEventSystemState>();
     private static List<UiEventSystem> live { get => S.live; set => S.live = value; }
     private static UiEventSystem? pending { get => S.pending; set => S.pending = value; }
 

@@ -5,7 +5,7 @@ namespace Quillmoor.Platform.UI;
 /// <summary>Counters that tell cached rectangles when they must be laid out again.</summary>
 internal static class UiLayout
 {
-    private static UiLayoutState S => World.Current.State<UiLayoutState>();
+    private static UiLayoutState S => World.RunState<UiLayoutState>();
     private static int screenWidth { get => S.screenWidth; set => S.screenWidth = value; }
     private static int screenHeight { get => S.screenHeight; set => S.screenHeight = value; }
     private static int screenVersion { get => S.screenVersion; set => S.screenVersion = value; }

@@ -5,7 +5,7 @@ namespace Quillmoor.Platform.UI;
 /// <summary>The colours and rounding the builders in <see cref="Ui"/> use (a scene may change them before building).</summary>
 public static class UiTheme
 {
-    private static UiThemeState S => World.Current.State<UiThemeState>();
+    private static UiThemeState S => World.RunState<UiThemeState>();
     public static UiColor Button { get => S.Button; set => S.Button = value; }
     public static UiColor ButtonText { get => S.ButtonText; set => S.ButtonText = value; }
     public static UiColor Accent { get => S.Accent; set => S.Accent = value; }

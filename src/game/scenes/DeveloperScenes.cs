@@ -4,15 +4,16 @@ namespace Quillmoor.Game.Scenes;
 
 /// <summary>
 /// Scenes for the people who make the game, not its players: the renderer, toolkit and sound showcase, and
-/// the landscape preview. They are never in the shipped list; a run that starts in one (--scene) has it.
+/// the landscape preview. They are never in the shipped list: the program registers them after the shipped
+/// scenes, so --scene and a script's scene step reach them; tests and benchmarks of the game have only the shipped ones.
 /// </summary>
 public static class DeveloperScenes
 {
     public static IReadOnlyList<string> Names => [ShowcaseScene.Name, LandscapePreview.Name];
 
-    public static void RegisterIfNamed(SceneSystem scenes, string? name)
+    public static void Register(SceneSystem scenes)
     {
-        if (name == ShowcaseScene.Name) scenes.Register(ShowcaseScene.Name, ShowcaseScene.Build);
-        else if (name == LandscapePreview.Name) scenes.Register(LandscapePreview.Name, LandscapePreview.Build);
+        scenes.Register(ShowcaseScene.Name, ShowcaseScene.Build);
+        scenes.Register(LandscapePreview.Name, LandscapePreview.Build);
     }
 }

@@ -24,11 +24,11 @@ public static class GameScenes
         scenes.Register(SceneNames.Gameplay, GameplayScene.Build);
     }
 
-    /// <summary>The shipped scenes, and the developer scene a run starts in when <paramref name="startScene"/> names one.</summary>
-    public static void Register(SceneSystem scenes, string? startScene)
+    /// <summary>The shipped scenes, then the developer scenes after them: what the program registers.</summary>
+    public static void RegisterWithDeveloperScenes(SceneSystem scenes)
     {
         Register(scenes);
-        DeveloperScenes.RegisterIfNamed(scenes, startScene);
+        DeveloperScenes.Register(scenes);
     }
 
     /// <summary>

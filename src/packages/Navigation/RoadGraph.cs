@@ -21,7 +21,7 @@ public sealed partial class RoadGraph
     private bool adjacencyDirty = true;
 
     /// <summary>The graph agents and traffic use when they were given none; set by whoever builds the world.</summary>
-    public static RoadGraph? Active { get => World.Current.State<RunValue<RoadGraph>>().Value; set => World.Current.State<RunValue<RoadGraph>>().Value = value; }
+    public static RoadGraph? Active { get => World.RunState<RunValue<RoadGraph>>().Value; set => World.RunState<RunValue<RoadGraph>>().Value = value; }
 
     public int NodeCount => nodes.Count;
 

@@ -14,7 +14,7 @@ namespace Quillmoor.Platform.Rewards;
 public class TimedRewards : RewardComponent
 {
     private const string Kind = "TimedRewards";
-    private static RunList<TimedRewards> live => World.Current.State<RunList<TimedRewards>>();
+    private static RunList<TimedRewards> live => World.RunState<RunList<TimedRewards>>();
 
     public float countdownMinutes = 30f;
 

@@ -12,7 +12,7 @@ namespace Quillmoor.Platform.Tweening;
 /// </summary>
 public static class Tweens
 {
-    private static TweenState S => World.Current.State<TweenState>();
+    private static TweenState S => World.RunState<TweenState>();
     private static List<Tween> active => S.Active;
     private static Stack<Tween> pool => S.Pool;
     private static TweenRunner? runner { get => S.Runner; set => S.Runner = value; }

@@ -12,7 +12,7 @@ public static class AnalyticsOutbox
     public const string FileName = "analytics.jsonl";
     public const int Keep = 4096;
 
-    private static AnalyticsOutboxState S => World.Current.State<AnalyticsOutboxState>();
+    private static AnalyticsOutboxState S => World.RunState<AnalyticsOutboxState>();
     private static RecordLog<AnalyticsEntry> log { get => S.log; set => S.log = value; }
 
     /// <summary>Starts appending to the outbox file in <paramref name="dataDir"/>; an empty folder keeps memory only.</summary>

@@ -9,7 +9,7 @@ public static class AppMetrica
 {
     public const string Service = "AppMetrica";
 
-    private static AppMetricaState S => World.Current.State<AppMetricaState>();
+    private static AppMetricaState S => World.RunState<AppMetricaState>();
     private static JsonSerializerOptions? mapOptions { get => S.mapOptions; set => S.mapOptions = value; }
 
     /// <summary>An event whose attributes are JSON text, recorded exactly as given.</summary>

@@ -36,7 +36,7 @@ public static class FirebaseAnalytics
         AnalyticsOutbox.Record(Service, "consent", "consent",
             parameters: consent.Select(kv => new KeyValuePair<string, object?>(kv.Key.ToString(), kv.Value.ToString())).ToArray());
 
-    private static FirebaseAnalyticsState S => World.Current.State<FirebaseAnalyticsState>();
+    private static FirebaseAnalyticsState S => World.RunState<FirebaseAnalyticsState>();
     public static bool CollectionEnabled { get => S.CollectionEnabled; set => S.CollectionEnabled = value; }
 
     public static void SetAnalyticsCollectionEnabled(bool enabled)

@@ -7,7 +7,7 @@ public static class GameAnalytics
 {
     public const string Service = "GameAnalytics";
 
-    private static GameAnalyticsState S => World.Current.State<GameAnalyticsState>();
+    private static GameAnalyticsState S => World.RunState<GameAnalyticsState>();
     public static bool Initialized { get => S.Initialized; set => S.Initialized = value; }
 
     public static void Initialize()

@@ -10,7 +10,7 @@ internal static class AdvertisingId
 {
     public const string FileName = "advertising-id";
 
-    private static AdvertisingIdState S => World.Current.State<AdvertisingIdState>();
+    private static AdvertisingIdState S => World.RunState<AdvertisingIdState>();
     private static Lock gate { get => S.gate; set => S.gate = value; }
     private static string? id { get => S.id; set => S.id = value; }
 

@@ -6,7 +6,7 @@ namespace Quillmoor.Platform.Android;
 /// <summary>The engine's player class on the Android side; its static "currentActivity" is the running activity.</summary>
 public static class AndroidPlayer
 {
-    private static AndroidPlayerState S => World.Current.State<AndroidPlayerState>();
+    private static AndroidPlayerState S => World.RunState<AndroidPlayerState>();
     private static AndroidActivity? activity { get => S.Activity; set => S.Activity = value; }
     private static bool chosen { get => S.Chosen; set => S.Chosen = value; }
 

@@ -12,7 +12,7 @@ namespace Quillmoor.Platform.Android;
 public static class NetworkSettings
 {
     /// <summary>How many times the picker was opened in this run (headless runs only count).</summary>
-    private static NetworkSettingsState S => World.Current.State<NetworkSettingsState>();
+    private static NetworkSettingsState S => World.RunState<NetworkSettingsState>();
     public static int Opened { get => S.Opened; set => S.Opened = value; }
 
     private static string[][] Candidates() =>

@@ -18,7 +18,7 @@ public static class VTMonetization
     public const string LogFileName = "monetization.log";
     public const int Keep = 1024;
 
-    private static VTMonetizationState S => World.Current.State<VTMonetizationState>();
+    private static VTMonetizationState S => World.RunState<VTMonetizationState>();
     private static RecordLog<string> log { get => S.log; set => S.log = value; }
 
     /// <summary>The most recent log lines, oldest first, as "LEVEL message".</summary>

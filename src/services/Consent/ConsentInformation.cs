@@ -16,7 +16,7 @@ public static class ConsentInformation
 {
     public const string Sdk = "Consent";
 
-    private static ConsentInformationState S => World.Current.State<ConsentInformationState>();
+    private static ConsentInformationState S => World.RunState<ConsentInformationState>();
     private static ConsentStatus? status { get => S.status; set => S.status = value; }
 
     /// <summary>The parameters of the last update, for tests.</summary>

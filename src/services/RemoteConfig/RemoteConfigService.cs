@@ -17,7 +17,7 @@ public static class RemoteConfigService
 {
     public const string Sdk = "Remote Config";
 
-    private static RemoteConfigServiceState S => World.Current.State<RemoteConfigServiceState>();
+    private static RemoteConfigServiceState S => World.RunState<RemoteConfigServiceState>();
     private static RuntimeConfig appConfig { get => S.appConfig; set => S.appConfig = value; }
     private static CancellationTokenSource? cancel { get => S.cancel; set => S.cancel = value; }
 

@@ -7,7 +7,7 @@ public static class AdMobAppStateNotifier
 {
     public static event Action<AppState>? AppStateChanged { add => S.Value += value; remove => S.Value -= value; }
 
-    private static RunValue<Action<AppState>> S => World.Current.State<RunValue<Action<AppState>>>();
+    private static RunValue<Action<AppState>> S => World.RunState<RunValue<Action<AppState>>>();
 
     internal static void Raise(AppState state) => S.Value?.Invoke(state);
 }

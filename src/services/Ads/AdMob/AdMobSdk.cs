@@ -14,7 +14,7 @@ public static class AdMobSdk
 {
     public const string Name = "AdMob";
 
-    private static AdMobSdkState S => World.Current.State<AdMobSdkState>();
+    private static AdMobSdkState S => World.RunState<AdMobSdkState>();
     private static AdSimSettings? settings { get => S.settings; set => S.settings = value; }
     private static Random? random { get => S.random; set => S.random = value; }
     private static bool listening { get => S.listening; set => S.listening = value; }

@@ -12,7 +12,7 @@ public static partial class MaxSdk
 {
     public const string Name = "AppLovin MAX";
 
-    private static MaxSdkState S => World.Current.State<MaxSdkState>();
+    private static MaxSdkState S => World.RunState<MaxSdkState>();
     private static AdSimSettings? settings { get => S.settings; set => S.settings = value; }
     private static Random? random { get => S.random; set => S.random = value; }
     private static string sdkKey { get => S.sdkKey; set => S.sdkKey = value; }
