@@ -63,6 +63,8 @@ public sealed class ScriptRunner
     /// <summary>Runs the script; returns the exit code.</summary>
     public int Run(IEnumerable<string> lines)
     {
+        // The script drives its own host: its world is the current one for everything the steps touch.
+        World.MakeCurrent(host.World);
         logged = null;
         Log.ExceptionLogged += OnExceptionLogged;
         try

@@ -27,6 +27,14 @@ public static class Statics
         }
     }
 
+    public static void Unregister(Assembly assembly)
+    {
+        lock (gate)
+        {
+            if (assemblies.Remove(assembly)) cachedTypes = null;
+        }
+    }
+
     /// <summary>Called from the static constructor of a closed generic type that holds state.</summary>
     public static void Track(Type closedGeneric)
     {
