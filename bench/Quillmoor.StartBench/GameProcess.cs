@@ -7,8 +7,13 @@ internal static class GameProcess
 {
     public const string Marker = "quillmoor: first frame ";
 
-    public static string DefaultDll() =>
-        Path.GetFullPath(Path.Combine(AppContext.BaseDirectory, "..", "..", "..", "..", "..", "src", "desktop", "bin", "Release", "net10.0", "quillmoor.dll"));
+    /// <summary>The game compiled ahead (dotnet publish -c Release -r linux-x64 src/desktop) when there is one, else its Release build.</summary>
+    public static string DefaultDll()
+    {
+        string release = Path.GetFullPath(Path.Combine(AppContext.BaseDirectory, "..", "..", "..", "..", "..", "src", "desktop", "bin", "Release", "net10.0"));
+        string published = Path.Combine(release, "linux-x64", "publish", "quillmoor.dll");
+        return File.Exists(published) ? published : Path.Combine(release, "quillmoor.dll");
+    }
 
     /// <summary>
     /// Milliseconds from the spawn to the report line (by this process's clock) and the game's own figure

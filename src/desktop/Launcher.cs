@@ -69,7 +69,7 @@ public static class Launcher
         if (o.Headless)
         {
             if (o.ReportStart && first != null) StartReport.Watch(host.World, first, output);
-            return o.Autoplay != null ? AutoplayLaunch.Run(host, o.Autoplay.Value, output) : RunHeadless(host, o, output);
+            return o.Autoplay != null ? AutoplayLaunch.Run(host, o.Autoplay.Value, o.AutoplaySave, output) : RunHeadless(host, o, output);
         }
         window!.Attach(host);
         if (o.ReportStart && first != null) StartReport.Watch(host.World, first, output);

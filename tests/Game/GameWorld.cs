@@ -8,10 +8,11 @@ namespace Quillmoor.Game.Tests;
 /// <summary>The real game in a headless host, with an in-memory save unless one is given.</summary>
 internal sealed class GameWorld : IDisposable
 {
-    public GameWorld(IPrefsStore? store = null, bool withActivity = false)
+    public GameWorld(IPrefsStore? store = null, bool withActivity = false, Dictionary<string, string>? settings = null)
     {
         Host = new GameHost(new HostOptions
         {
+            Settings = settings ?? [],
             Store = store ?? new MemoryPrefsStore(),
             GameAssemblies = [typeof(GameScenes).Assembly],
             RegisterScenes = GameScenes.Register,
@@ -35,6 +36,7 @@ internal sealed class GameWorld : IDisposable
         var output = new StringWriter();
         var runner = new ScriptRunner(Host, output);
         Platform.UI.UiScriptSteps.AddTo(runner);
+        Platform.Ads.AdScriptSteps.AddTo(runner);
         Game.Gameplay.GameplayScriptSteps.AddTo(runner);
         Game.Automation.AutoplayScriptSteps.AddTo(runner, output);
         int code = runner.Run(lines);

@@ -29,6 +29,9 @@ public sealed class LaunchOptions
     /// <summary>The level (1 to 17, as the player counts) the autopilot plays, or null.</summary>
     public int? Autoplay { get; set; }
 
+    /// <summary>The save the autopilot starts from (one of the autopilot's save kinds).</summary>
+    public string AutoplaySave { get; set; } = "fresh";
+
     /// <summary>The seed of a random-input soak run, or null; <see cref="SoakEvents"/> is its length.</summary>
     public int? Soak { get; set; }
 

@@ -30,6 +30,8 @@ public static class OptionParser
                                    record-queues
           --autoplay LEVEL         the autopilot plays level LEVEL (1 to 17) to its finish, prints one line, then quits
                                    (exit 1 when it could not finish)
+          --autoplay-save KIND     the save the autopilot starts from: fresh (default), low-fuel, empty-tank,
+                                   returning or strongest
           --soak SEED              a seeded random-input run through the game, headless; prints its figures
           --events N               how many random events the soak sends (default 2000)
           --simulate N             N simulated players play the game headless, then the report is printed
@@ -79,6 +81,7 @@ public static class OptionParser
                 case "--from": o.ToolFrom = Value(); break;
                 case "--to": o.ToolTo = Value(); break;
                 case "--autoplay": o.Autoplay = Int(a, Value(), 1); break;
+                case "--autoplay-save": o.AutoplaySave = OneOf(a, Value(), [.. Quillmoor.Game.Automation.AutoplaySave.Kinds]); break;
                 case "--soak": o.Soak = Int(a, Value(), int.MinValue); break;
                 case "--events": o.SoakEvents = Int(a, Value(), 1); events = true; break;
                 case "--simulate": o.Simulate = Int(a, Value(), 1); break;
@@ -108,6 +111,7 @@ public static class OptionParser
         }
         if (o.Screenshot != null && o.Frames < 0) throw new OptionError("option --screenshot needs --frames N");
         if (events && o.Soak == null) throw new OptionError("option --events needs --soak SEED");
+        if (o.AutoplaySave != "fresh" && o.Autoplay == null) throw new OptionError("option --autoplay-save needs --autoplay LEVEL");
         int runs = (o.Script != null ? 1 : 0) + (o.Autoplay != null ? 1 : 0) + (o.Soak != null ? 1 : 0) + (o.Tool != null ? 1 : 0)
             + (o.Report != null ? 1 : 0) + (o.Compare != null ? 1 : 0) + (o.SimPlayer != null ? 1 : 0)
             + (o.Simulate != null && o.Compare == null ? 1 : 0);

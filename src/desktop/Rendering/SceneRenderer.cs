@@ -146,12 +146,15 @@ internal sealed unsafe class SceneRenderer : IDisposable
             var world = v.Owner.WorldMatrix;
             if (!ReferenceEquals(m, current))
             {
+                // See-through surfaces (glass, smoke) leave the depth alone, so rain and lines behind them still show.
+                if (m.IsTransparent && current is not { IsTransparent: true }) Rlgl.DisableDepthMask();
                 shader.BeginMaterial(m, Textures.Get(m.Texture));
                 current = m;
             }
             Raylib.DrawMesh(meshes[v.Shape], shader.Material, meshes.Transform(v.Shape, world));
             DrawnLastFrame++;
         }
+        Rlgl.EnableDepthMask();
     }
 
     private static Vector3 Mirror(Vector3 v) => new(-v.X, v.Y, v.Z);

@@ -9,7 +9,7 @@ internal static class WindowRun
     /// <summary>Runs the attached <paramref name="window"/>'s host.</summary>
     public static int Run(GameWindow window, GameHost host, LaunchOptions o, TextWriter output)
     {
-        if (o.Autoplay != null) return AutoplayLaunch.Run(host, o.Autoplay.Value, output);
+        if (o.Autoplay != null) return AutoplayLaunch.Run(host, o.Autoplay.Value, o.AutoplaySave, output);
         if (o.Script != null)
         {
             var runner = ScriptSetup.Create(host, o.Script, output, r => WindowSteps.AddTo(r, window));

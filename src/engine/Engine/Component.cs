@@ -47,6 +47,11 @@ public abstract class Component
     {
     }
 
+    /// <summary>Called when this component's object, or one above it, moved in the hierarchy or gained or lost a body.</summary>
+    internal virtual void OnHierarchyChanged()
+    {
+    }
+
     internal object CloneShallow() => MemberwiseClone();
 
     public override string ToString() => $"{GetType().Name} on {owner?.Name ?? "(detached)"}";

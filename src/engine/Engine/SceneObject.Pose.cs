@@ -150,6 +150,7 @@ public sealed partial class SceneObject
             Rotation = rot;
         }
         MarkWorldDirty();
+        HierarchyChanged();
         RefreshActivation();
     }
 

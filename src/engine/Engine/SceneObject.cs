@@ -259,6 +259,13 @@ public sealed partial class SceneObject
         parent = null;
     }
 
+    /// <summary>Tells every component here and below that the hierarchy above it changed.</summary>
+    internal void HierarchyChanged()
+    {
+        for (int i = 0; i < components.Count; i++) components[i].OnHierarchyChanged();
+        for (int i = 0; i < children.Count; i++) children[i].HierarchyChanged();
+    }
+
     internal bool RemoveComponentEntry(Component c) => components.Remove(c);
 
     internal List<Component> ComponentList => components;

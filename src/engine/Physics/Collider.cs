@@ -11,8 +11,31 @@ public abstract class Collider : Component
     /// <summary>Turned off, the collider takes part in no test.</summary>
     public bool Enabled = true;
 
-    /// <summary>The body this collider moves with: on its own object or an ancestor.</summary>
-    public Rigidbody? AttachedBody => Owner.GetComponentInParent<Rigidbody>();
+    private Rigidbody? body;
+    private bool bodyKnown;
+
+    /// <summary>
+    /// The body this collider moves with: on its own object or an ancestor. Looked up once and kept until the
+    /// hierarchy above the collider changes or a body is added there or destroyed.
+    /// </summary>
+    public Rigidbody? AttachedBody
+    {
+        get
+        {
+            if (!bodyKnown)
+            {
+                body = Owner.GetComponentInParent<Rigidbody>();
+                bodyKnown = true;
+            }
+            return body;
+        }
+    }
+
+    internal override void OnHierarchyChanged()
+    {
+        body = null;
+        bodyKnown = false;
+    }
 
     internal int Id;
 

@@ -7,7 +7,7 @@ namespace Quillmoor.Platform.Physics;
 /// Moves bodies each fixed step and reports trigger and collision enters and leaves. Only pairs in which at
 /// least one collider moves with a body are tested, as an engine would.
 /// </summary>
-public sealed class PhysicsWorld
+public sealed partial class PhysicsWorld
 {
     private readonly List<Collider> colliders = [];
     private readonly List<Collider> bodyColliders = [];
@@ -18,6 +18,12 @@ public sealed class PhysicsWorld
     private readonly Dictionary<long, (Collider A, Collider B, bool Trigger)> pairs = [];
     private readonly List<long> ended = [];
     private readonly List<IContactSolver> solvers = [];
+    private readonly BroadPhase grid = new();
+    private readonly List<int> candidates = [];
+
+    // Calls made into behaviours' trigger and collision hooks; the grid is filled again after any.
+    private int calls;
+    private int gridCalls;
 
     // One collision record per ordered pair of colliders, made at the pair's first contact and reused: contacts
     // come and go all the time while driving (traffic bumping, a wheel on a kerb) and must make no garbage.
@@ -26,6 +32,13 @@ public sealed class PhysicsWorld
     private int nextId;
 
     public IReadOnlyList<Collider> Colliders => colliders;
+
+    /// <summary>Tests every body collider against every collider, without the grid (the reference the grid must match).</summary>
+    internal bool TestEveryPair
+    {
+        get => grid.EveryPair;
+        set => grid.EveryPair = value;
+    }
 
     /// <summary>Contact solvers, in the order they run after the bodies moved.</summary>
     public IReadOnlyList<IContactSolver> Solvers => solvers;
@@ -39,6 +52,8 @@ public sealed class PhysicsWorld
 
     internal void Add(Collider c)
     {
+        // A copy of a template starts with the template's fields: its body is looked up afresh.
+        c.OnHierarchyChanged();
         c.Id = ++nextId;
         colliders.Add(c);
     }
@@ -55,7 +70,11 @@ public sealed class PhysicsWorld
         staleRecords.Clear();
     }
 
-    internal void Add(Rigidbody b) => bodies.Add(b);
+    internal void Add(Rigidbody b)
+    {
+        bodies.Add(b);
+        b.Owner.HierarchyChanged();
+    }
 
     internal void Remove(Rigidbody b) => bodies.Remove(b);
 
@@ -72,27 +91,7 @@ public sealed class PhysicsWorld
             if (Usable(c) && c.AttachedBody != null) bodyColliders.Add(c);
         }
         next.Clear();
-        foreach (var a in bodyColliders)
-        {
-            var ab = a.AttachedBody;
-            var (amin, amax) = a.Bounds;
-            foreach (var b in colliders)
-            {
-                if (a == b || !Usable(b)) continue;
-                var bb = b.AttachedBody;
-                if (bb == ab) continue;
-                // A pair of two body colliders is seen twice; keep the one with the lower id first.
-                if (bb != null && b.Id < a.Id) continue;
-                if (!Overlaps(a, amin, amax, b)) continue;
-                long key = Key(a, b);
-                next.Add(key);
-                if (!current.Contains(key))
-                {
-                    pairs[key] = (a, b, a.IsTrigger || b.IsTrigger);
-                    Enter(a, b, a.IsTrigger || b.IsTrigger);
-                }
-            }
-        }
+        if (bodyColliders.Count > 0) TestPairs();
         ended.Clear();
         foreach (var key in current)
         {
@@ -107,6 +106,73 @@ public sealed class PhysicsWorld
         (current, next) = (next, current);
     }
 
+    /// <summary>
+    /// Every body collider against the colliders near it, in the order of a test of each body collider against
+    /// every collider: body colliders in the order they were added, and for each the others in that order. The
+    /// grid holds the bounds as the step left them; a call into a behaviour may move or switch things, so after
+    /// one the grid is filled again and the test goes on with the colliders after the last one tested.
+    /// </summary>
+    private void TestPairs()
+    {
+        FillGrid();
+        for (int i = 0; i < bodyColliders.Count; i++)
+        {
+            var a = bodyColliders[i];
+            var ab = a.AttachedBody;
+            var (amin, amax) = a.Bounds;
+            int after = 0;
+            bool refill;
+            do
+            {
+                refill = false;
+                if (calls != gridCalls) FillGrid();
+                grid.Query(amin, amax, candidates);
+                for (int k = 0; k < candidates.Count; k++)
+                {
+                    int slot = candidates[k];
+                    var b = grid.Slot(slot);
+                    if (b.Id <= after) continue;
+                    after = b.Id;
+                    if (a == b || !Usable(b)) continue;
+                    var bb = b.AttachedBody;
+                    if (bb == ab) continue;
+                    // A pair of two body colliders is seen twice; keep the one with the lower id first.
+                    if (bb != null && b.Id < a.Id) continue;
+                    if (!Overlaps(a, amin, amax, b, grid.Min(slot), grid.Max(slot))) continue;
+                    long key = Key(a, b);
+                    next.Add(key);
+                    if (current.Contains(key)) continue;
+                    bool trigger = a.IsTrigger || b.IsTrigger;
+                    pairs[key] = (a, b, trigger);
+                    Enter(a, b, trigger);
+                    if (calls != gridCalls)
+                    {
+                        refill = true;
+                        break;
+                    }
+                }
+            }
+            while (refill);
+        }
+        candidates.Clear();
+        grid.Clear();
+    }
+
+    /// <summary>The grid of every collider that takes part, with its bounds as they are now.</summary>
+    private void FillGrid()
+    {
+        grid.Clear();
+        for (int i = 0; i < colliders.Count; i++)
+        {
+            var c = colliders[i];
+            if (!Usable(c)) continue;
+            var (min, max) = c.Bounds;
+            grid.Add(c, min, max);
+        }
+        grid.Build();
+        gridCalls = calls;
+    }
+
     private Collision Record(Collider other, Collider self)
     {
         long key = ((long)self.Id << 32) | (uint)other.Id;
@@ -119,14 +185,13 @@ public sealed class PhysicsWorld
     private static long Key(Collider a, Collider b) =>
         a.Id < b.Id ? ((long)a.Id << 32) | (uint)b.Id : ((long)b.Id << 32) | (uint)a.Id;
 
-    private static bool Overlaps(Collider a, Vector3 amin, Vector3 amax, Collider b)
+    private static bool Overlaps(Collider a, Vector3 amin, Vector3 amax, Collider b, Vector3 bmin, Vector3 bmax)
     {
         if (a is SphereCollider sa && b is SphereCollider sb)
         {
             float r = sa.WorldRadius + sb.WorldRadius;
             return Vector3.DistanceSquared(sa.WorldCenter, sb.WorldCenter) <= r * r;
         }
-        var (bmin, bmax) = b.Bounds;
         return amin.X <= bmax.X && amax.X >= bmin.X && amin.Y <= bmax.Y && amax.Y >= bmin.Y
             && amin.Z <= bmax.Z && amax.Z >= bmin.Z;
     }
@@ -165,7 +230,8 @@ public sealed class PhysicsWorld
         CollectReceivers(self);
         foreach (var r in receivers)
         {
-            if (!r.IsActiveAndEnabled) continue;
+            if (!r.IsActiveAndEnabled || !r.hooks.Contacts) continue;
+            calls++;
             try
             {
                 call(r, other);
@@ -184,7 +250,8 @@ public sealed class PhysicsWorld
         var info = Record(other, self);
         foreach (var r in receivers)
         {
-            if (!r.IsActiveAndEnabled) continue;
+            if (!r.IsActiveAndEnabled || !r.hooks.Contacts) continue;
+            calls++;
             try
             {
                 if (enter) r.OnCollisionEnter(info);

@@ -59,6 +59,22 @@ public sealed class Material
 
     public bool IsTransparent => RenderQueue >= TransparentQueue;
 
+    /// <summary>The name the main texture goes by; its offset is <see cref="TextureOffset"/>.</summary>
+    public const string MainTexture = "_MainTex";
+
+    private Dictionary<string, Vector2>? namedOffsets;
+
+    /// <summary>Sets the offset of the texture of that name: the main texture's, or another a shader may read.</summary>
+    public void SetTextureOffset(string name, Vector2 offset)
+    {
+        if (name == MainTexture) TextureOffset = offset;
+        else (namedOffsets ??= [])[name] = offset;
+    }
+
+    /// <summary>The offset of the texture of that name (zero for one never set).</summary>
+    public Vector2 GetTextureOffset(string name) =>
+        name == MainTexture ? TextureOffset : namedOffsets != null && namedOffsets.TryGetValue(name, out var o) ? o : Vector2.Zero;
+
     /// <summary>A copy with its own colour, for one object that must differ from the rest.</summary>
     public Material Copy(string name) => new(name, Colour)
     {

@@ -33,6 +33,12 @@ public sealed class RainEmitter : Behaviour
 
     public Vector4 Colour = new(0.75f, 0.82f, 0.92f, 0.55f);
 
+    /// <summary>
+    /// A roof the rain does not fall through (a truck's cab): the unit box of this object's space. A drop whose
+    /// streak would reach inside it starts again at the top of the rain.
+    /// </summary>
+    public SceneObject? Shelter;
+
     /// <summary>0 is dry, 1 is a downpour.</summary>
     public float Intensity
     {
@@ -61,11 +67,15 @@ public sealed class RainEmitter : Behaviour
         }
         var fall = new Vector3(Wind.X, Wind.Y - FallSpeed, Wind.Z) * Time.Delta;
         int n = ActiveDrops;
+        bool sheltered = Shelter != null && !Shelter.IsDestroyed && Shelter.ActiveInHierarchy
+            && Matrix4x4.Invert(Shelter.WorldMatrix, out shelterInverse);
+        // The streak hangs above its head, so a head as far as a streak below the roof's floor still shows inside.
+        float below = sheltered ? DropLength / MathF.Max(Shelter!.LocalScale.Y, 0.01f) : 0f;
         for (int i = 0; i < n; i++)
         {
             var p = drops[i] + fall;
             var rel = p - c;
-            if (rel.Y < -Area.Y)
+            if (rel.Y < -Area.Y || (sheltered && Inside(p, below)))
             {
                 p = c + RandomIn(Area);
                 p.Y = c.Y + Area.Y;
@@ -78,6 +88,14 @@ public sealed class RainEmitter : Behaviour
             }
             drops[i] = p;
         }
+    }
+
+    private Matrix4x4 shelterInverse;
+
+    private bool Inside(Vector3 p, float below)
+    {
+        var l = Vector3.Transform(p, shelterInverse);
+        return MathF.Abs(l.X) < 0.55f && MathF.Abs(l.Z) < 0.55f && l.Y < 0.55f && l.Y > -0.5f - below;
     }
 
     private static float Wrap(float v, float half)

@@ -8,7 +8,7 @@ namespace Quillmoor.Platform.Rendering;
 /// in order of <see cref="Depth"/> (lowest first, so a higher one draws over it); cameras with a
 /// <see cref="Target"/> draw into that texture before any camera draws to the screen.
 /// </summary>
-public sealed class ViewCamera : Behaviour
+public sealed partial class ViewCamera : Behaviour
 {
     /// <summary>Vertical field of view in degrees (perspective cameras).</summary>
     public float FieldOfView = 60f;

@@ -26,6 +26,8 @@ public sealed partial class AdNetworkAdmob
                     m_IsShowingAppOpenAd = false;
                     appOpenAd?.Destroy();
                     appOpenAd = null;
+                    // The guard time counts from the end of the ad too: back from a long ad, the player meets no second one at once.
+                    Manager?.ExtendAppOpenTime();
                     RequestAppOpenAd();
                     Manager?.ResumeAllBanners();
                 });
@@ -34,7 +36,9 @@ public sealed partial class AdNetworkAdmob
                 if (ShowAppOpenOnLoad)
                 {
                     ShowAppOpenOnLoad = false;
-                    ShowAppOpen();
+                    // Through the manager, so that its guard time holds for an ad shown on load as for any other.
+                    if (Manager != null) Manager.ShowAppOpen();
+                    else ShowAppOpen();
                 }
                 return;
             }
@@ -57,6 +61,8 @@ public sealed partial class AdNetworkAdmob
                 m.HideBanner();
                 m.HideMREC();
             }
+            // This is the ad the scene waited for: the one loaded after it closes waits for the next occasion.
+            ShowAppOpenOnLoad = false;
             appOpenAd.Show();
         }
         else if (!LoadingAppOpen)

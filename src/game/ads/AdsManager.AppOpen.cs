@@ -21,6 +21,17 @@ public sealed partial class AdsManager
         if (Admob != null) Admob.ShowAppOpen();
     }
 
+    /// <summary>
+    /// Arrival in a scene that shows an app-open ad: one already loaded is shown now (within the guard time as
+    /// always); otherwise the next one to load is shown as soon as it has loaded.
+    /// </summary>
+    public void ShowAppOpenOnArrival()
+    {
+        if (IsForFamily || Admob == null) return;
+        if (Admob.appOpenAd != null && Admob.isInitialized) ShowAppOpen();
+        else SetAppOpenAutoShow(true);
+    }
+
     public void SetAppOpenAutoShow(bool value)
     {
         if (Admob != null) Admob.ShowAppOpenOnLoad = value;

@@ -25,23 +25,29 @@ public sealed class LevelAutoplay(GameHost host)
     private readonly List<IClickable> clickables = [];
     private Autopilot? pilot;
 
-    /// <summary>Opens level <paramref name="index"/> (from 0) as the menu would after boot, with the weakest truck it allows.</summary>
-    public static void Open(GameHost host, int index)
+    /// <summary>
+    /// Opens level <paramref name="index"/> (from 0) as the menu would after boot, on the save <paramref name="save"/>
+    /// (one of <see cref="AutoplaySave.Kinds"/>) with the weakest truck the level allows, or the strongest for "strongest".
+    /// </summary>
+    public static void Open(GameHost host, int index, string save = "fresh")
     {
         host.World.Scenes.Load(Scenes.SceneNames.Boot);
         host.Step(2);
         // Vehicle 0 is the starter truck; the level swaps in the second truck where the story asks for it.
         GameConstants.slctdLvl = index;
-        GameConstants.slctdTruck = 0;
+        GameConstants.slctdTruck = AutoplaySave.Prepare(save, index);
         host.World.Scenes.Load(Scenes.SceneNames.Gameplay);
         host.Step(2);
     }
 
-    /// <summary>Drives until the level is completed or cannot be; the player's level number is GameConstants.slctdLvl + 1.</summary>
-    public AutoplayResult Drive(double limitSeconds = DefaultLimit)
+    /// <summary>
+    /// Drives until the level is completed or cannot be; the player's level number is GameConstants.slctdLvl + 1.
+    /// The wall time is counted on <paramref name="wall"/> when given (a clock started before the boot), else from now.
+    /// </summary>
+    public AutoplayResult Drive(double limitSeconds = DefaultLimit, Stopwatch? wall = null)
     {
         int level = GameConstants.slctdLvl + 1;
-        var wall = Stopwatch.StartNew();
+        wall ??= Stopwatch.StartNew();
         double start = host.World.Clock.GameTime;
         double Elapsed() => host.World.Clock.GameTime - start;
         AutoplayResult Fail(string why) => new(level, false, Elapsed(), wall.Elapsed.TotalSeconds, why);
@@ -53,13 +59,20 @@ public sealed class LevelAutoplay(GameHost host)
             {
                 var ui = UIManager.instance!;
                 var gm = GameManager.instance!;
-                if (UIManager.isLevelComplete) return new(level, true, Elapsed(), wall.Elapsed.TotalSeconds, "");
-                if (UIManager.isLevelFailed || Active(ui.failPnl) || Active(ui.revivePnl))
+                // Until the intro's START the outcome flags still tell of the attempt before (a level played
+                // earlier in the same run); they are cleared when the level starts.
+                bool started = !Active(ui.diaObj);
+                if (started && UIManager.isLevelComplete) return new(level, true, Elapsed(), wall.Elapsed.TotalSeconds, "");
+                if ((started && UIManager.isLevelFailed) || Active(ui.failPnl) || Active(ui.revivePnl))
                     return Fail($"the level failed ({UIManager.str_FailReason ?? "no reason given"})");
                 if (GameManager.respawnTries < 3) return Fail("the truck had to be respawned");
                 if (host.QuitRequested) return Fail("the run was ended");
                 if (Elapsed() > limitSeconds) return Fail(Stuck(gm, $"not at the finish after {limitSeconds.ToString(CultureInfo.InvariantCulture)} s"));
-                if (gm._vc?.ModuleManager.GetModule<FuelModule>() is { Amount: <= 0f }) return Fail(Stuck(gm, "out of fuel"));
+                // A tank that runs dry brings up the fuel dialogue where the truck stands; only a dry tank that stays
+                // without it (or a dialogue that could not help) ends the run.
+                bool dry = gm._vc?.ModuleManager.GetModule<FuelModule>() is { Amount: <= 0f };
+                dryFor = dry && !Active(ui.diaFuel) && Platform.Ads.Sim.FullScreenAdView.Current == null ? dryFor + host.World.Clock.Delta : 0;
+                if (dryFor > DryGrace) return Fail(Stuck(gm, "out of fuel"));
                 if (!TakeDialogues(ui, gm))
                 {
                     pilot ??= Board(gm);
@@ -78,6 +91,11 @@ public sealed class LevelAutoplay(GameHost host)
     private static ReadOnlySpan<int> Prices => [500, 250, 100];
 
     private bool stationAnswered;
+    private double dryFor;
+    private bool watchingForFuel;
+
+    /// <summary>Game time a dry tank may go without the fuel dialogue before the run gives up, s.</summary>
+    private const double DryGrace = 5;
 
     /// <summary>Whether the autopilot buys fuel at a station; a driver who never does just drives on.</summary>
     public bool BuysFuel { get; init; } = true;
@@ -106,6 +124,13 @@ public sealed class LevelAutoplay(GameHost host)
                 Press(ui.diaFuel, "Buy" + price.ToString(CultureInfo.InvariantCulture));
                 return;
             }
+            // Too few coins for what the tank needs: a player low on fuel watches the video for ten free litres.
+            if (tank.Amount < tank.Capacity * 0.2f)
+            {
+                watchingForFuel = true;
+                Press(ui.diaFuel, "RewardedFuel");
+                return;
+            }
         }
         Press(ui.diaFuel, "CloseFuel");
     }
@@ -117,7 +142,16 @@ public sealed class LevelAutoplay(GameHost host)
         if (Platform.Ads.Sim.FullScreenAdView.Current is { } ad)
         {
             pilot?.Release();
-            ad.Close();
+            // The fuel video is watched to its end, for its reward; any other ad is closed at once.
+            if (watchingForFuel && ad.Rewarded)
+            {
+                watchingForFuel = false;
+                ad.WatchToEnd();
+            }
+            else
+            {
+                ad.Close();
+            }
             return true;
         }
         if (Active(ui.diaObj)) return Press(ui.diaObj!, "StartButton");

@@ -27,6 +27,7 @@ public sealed class CargoRide : Behaviour
     private int warm;
     private bool shown = true;
     private TrailerBody? trailer;
+    private int sleeps;
 
     /// <summary>The trailer (or truck) the cargo rests on.</summary>
     [MustBeSet] public SceneObject? Carrier;
@@ -62,7 +63,7 @@ public sealed class CargoRide : Behaviour
         var pos = c.Position;
         var vel = body != null ? body.Velocity : (pos - lastPos) / dt;
         lastPos = pos;
-        if (warm < 2 || Frozen(c) || Bumped(c, body) || (vel - lastVel).Length() > JumpSpeed)
+        if (warm < 2 || Stopped(c) || Bumped(c, body) || (vel - lastVel).Length() > JumpSpeed)
         {
             warm++;
             lastVel = vel;
@@ -82,11 +83,19 @@ public sealed class CargoRide : Behaviour
     private static bool Bumped(SceneObject c, Rigidbody? truck) =>
         c.GetComponent<TrafficBump>() is { IsTouched: true } || truck?.Owner.GetComponent<TrafficBump>() is { IsTouched: true };
 
-    /// <summary>A truck put to sleep (a trigger's stop, the map) is frozen by the game, not braked: nothing slides.</summary>
-    private static bool Frozen(SceneObject c)
+    /// <summary>
+    /// A truck put to sleep (a trigger's stop, a fuel station, the map) is frozen by the game, not braked: nothing
+    /// slides, and the cargo comes to rest with it. That holds for a truck asleep now and for one put to sleep and
+    /// woken again since the last step (a fuel bought in the frame the station stopped the truck).
+    /// </summary>
+    private bool Stopped(SceneObject c)
     {
         var truck = c.GetComponent<VehicleController>() ?? c.GetComponent<TrailerBody>()?.HitchedTo?.Vehicle;
-        return truck != null && truck.IsSleeping;
+        if (truck == null) return false;
+        int n = truck.SleepCount;
+        bool slept = n != sleeps;
+        sleeps = n;
+        return slept || truck.IsSleeping;
     }
 
     protected override void LateUpdate()

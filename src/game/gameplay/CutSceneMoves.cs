@@ -23,11 +23,13 @@ internal static class CutSceneMoves
         truck.SetActive(true);
     }
 
-    /// <summary>Wakes the active truck and starts its engine.</summary>
+    /// <summary>The cut-scene's hold ends: the active truck wakes and its engine starts.</summary>
     public static void WakeTruck()
     {
-        var vc = GameManager.instance?._vc;
-        vc?.Wake();
-        vc?.StartEngine();
+        var gm = GameManager.instance;
+        if (gm == null) return;
+        gm.ReleaseTruck(TruckHold.CutScene);
+        gm.WakeUnlessHeld();
+        gm._vc?.StartEngine();
     }
 }

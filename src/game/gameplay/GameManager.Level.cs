@@ -45,11 +45,13 @@ public sealed partial class GameManager
         }
     }
 
-    /// <summary>Every car of the traffic pool gets its wheels turned with its speed (once: the pool is built once).</summary>
+    /// <summary>Every car of the traffic pool is marked and gets its wheels turned with its speed (once: the pool is built once).</summary>
     private static void SpinWheels(TrafficSystem traffic)
     {
         foreach (var car in traffic.Cars)
         {
+            // The marker that tells a traffic car from the rest of the scenery.
+            if (car.GetComponent<Presentation.TrafficData>() == null) car.AddComponent<Presentation.TrafficData>();
             foreach (var wheel in car.Wheels)
             {
                 if (wheel.GetComponent<TyreRotator>() != null) continue;

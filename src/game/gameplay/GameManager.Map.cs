@@ -24,7 +24,7 @@ public sealed partial class GameManager
             indicatorPanel?.SetActive(true);
             miniMapPanel?.SetActive(true);
             if (camChanger != null) camChanger.SleepBlackout = false;
-            _vc?.Wake();
+            WakeUnlessHeld();
             AdsManager.Instance?.ShowInterstitial_Static("MapClose");
         }
         else

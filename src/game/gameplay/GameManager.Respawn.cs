@@ -46,6 +46,7 @@ public sealed partial class GameManager
                 else
                 {
                     RespawnCabinTrailer();
+                    Recouple();
                     ReplaceCargo();
                 }
             }
@@ -55,6 +56,20 @@ public sealed partial class GameManager
             }
         }
         isRewardedRespawn = false;
+        // A respawn wakes the truck; one the level holds (the map tutorial) goes back to waiting.
+        if (IsTruckHeld) _vc?.Sleep();
+    }
+
+    /// <summary>
+    /// Truck and trailer stand at their respawn poses: the rig is hitched again there, also after the hitch broke
+    /// (a broken hitch waits for the trailer to be pulled clear before it takes it again; a respawn does not).
+    /// </summary>
+    private void Recouple()
+    {
+        var body = activeTrailer?.GetComponent<Quillmoor.Platform.Vehicles.TrailerBody>();
+        if (trailerModule == null || body == null) return;
+        trailerModule.Initialize(body);
+        if (!trailerModule.IsCoupled) trailerModule.Attach();
     }
 
     /// <summary>The cargo copy on the trailer is found by its name and replaced by a fresh one at the trailer's respawn pose.</summary>
@@ -115,7 +130,8 @@ public sealed partial class GameManager
         fadeImage?.SetActive(false);
         mobileControls?.SetActive(true);
         VehicleCollisionHandler.isTriggered = false;
-        _vc?.Wake();
+        ReleaseTruck(TruckHold.CutScene);
+        WakeUnlessHeld();
         _vc?.StartEngine();
     }
 
@@ -125,6 +141,7 @@ public sealed partial class GameManager
         fadeImage?.SetActive(false);
         mobileControls?.SetActive(true);
         activeVehicle?.SetActive(true);
+        ReleaseTruck(TruckHold.CutScene);
         _vc?.Wake();
         _vc?.StartEngine();
         Prefs.SetInt(State.PrefsHandler.Howo371HP, 100);

@@ -83,18 +83,20 @@ public sealed partial class UIManager
         if (Prefs.HasKey(PrefsHandler.tutorial))
         {
             // The map may have been opened before the tutorial's second was up: the truck sleeps under it.
-            if (!(gameManager?.mapEnv?.ActiveSelf ?? false)) vc?.Wake();
+            if (!(gameManager?.mapEnv?.ActiveSelf ?? false)) gameManager?.WakeUnlessHeld();
             tutorialLayer?.SetActive(false);
             if (MapCanvas != null) MapCanvas.SortingOrder = 1;
             return;
         }
         if (MapCanvas != null) MapCanvas.SortingOrder = 3;
-        vc?.Sleep();
+        if (gameManager != null) gameManager.HoldTruck(TruckHold.Tutorial);
+        else vc?.Sleep();
         tutorialLayer?.SetActive(true);
     }
 
     public void FinishTutorial()
     {
+        gameManager?.ReleaseTruck(TruckHold.Tutorial);
         tutorialLayer?.SetActive(false);
         if (MapCanvas != null) MapCanvas.SortingOrder = 1;
         Prefs.SetInt(PrefsHandler.tutorial, 1);

@@ -76,8 +76,11 @@ public sealed partial class UIManager
 
     public void Resume()
     {
-        vc?.Wake();
-        vc?.StartEngine();
+        // A truck the level holds (the map tutorial, a cut-scene) stays held: the pause does not let it go.
+        var gm = gameManager;
+        if (gm != null) gm.WakeUnlessHeld();
+        else vc?.Wake();
+        if (gm == null || (gm.truckHolds & TruckHold.CutScene) == 0) vc?.StartEngine();
         PlaySound(s => s.Click, 0.5f);
         pausePnl?.SetActive(false);
         AdsManager.Instance?.HideMREC();

@@ -87,7 +87,7 @@ public sealed class VehicleCollisionHandler : Behaviour
         {
             isTriggered = true;
             StopVehicle();
-            place.GetComponent<CutSceneTrigger>()?.PlayCinematic();
+            PlayCinematic(place);
         }
         if (tag == "Respawn") Checkpoint(place, ui);
         if (tag == "Water" && !isTriggered)
@@ -99,6 +99,15 @@ public sealed class VehicleCollisionHandler : Behaviour
             ui?.OpenPanel("Fail");
         }
         if (tag == "NewTruck" && !isTriggered) NewTruck(place);
+    }
+
+    /// <summary>Plays the spot's cut-scene; the level holds the truck until the scene lets it go.</summary>
+    private static void PlayCinematic(SceneObject place)
+    {
+        var trigger = place.GetComponent<CutSceneTrigger>();
+        if (trigger?.cutScene == null) return;
+        GameManager.instance?.HoldTruck(TruckHold.CutScene);
+        trigger.PlayCinematic();
     }
 
     /// <summary>The repair shop: the second truck, not yet serviced, goes in for its service cut-scene; any other truck finishes.</summary>
@@ -113,7 +122,7 @@ public sealed class VehicleCollisionHandler : Behaviour
             return;
         }
         Owner.SetActive(false);
-        place.GetComponent<CutSceneTrigger>()?.PlayCinematic();
+        PlayCinematic(place);
         Prefs.SetInt(PrefsHandler.Howo371HP, 100);
         place.SetActive(false);
     }
@@ -125,7 +134,7 @@ public sealed class VehicleCollisionHandler : Behaviour
         {
             isTriggered = true;
             StopVehicle();
-            place.GetComponent<CutSceneTrigger>()?.PlayCinematic();
+            PlayCinematic(place);
             place.SetActive(false);
             return;
         }

@@ -67,7 +67,8 @@ public sealed class UITextTypeWriter : Behaviour
     public IEnumerator PlayText()
     {
         shown.Clear();
-        lastCharPunctuation = false;
+        // The pause owed to a text that ended on (or was cut off after) a space, comma or full stop is the
+        // component's state: it holds back the first character of the next text too.
         foreach (char c in story)
         {
             delayBetweenChars = originDelayBetweenChars;

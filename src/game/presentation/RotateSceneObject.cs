@@ -14,7 +14,8 @@ public sealed class RotateSceneObject : Behaviour
     protected override void FixedUpdate()
     {
         float dt = Time.Delta;
-        if (local) Owner.Rotate(Vector3.UnitY, rot_speed_x * dt);
+        // The object's current up direction, taken as an axis of its own frame: for a tilted object that is not its own y axis.
+        if (local) Owner.Rotate(Owner.Up, rot_speed_x * dt);
         else Owner.Rotate(new Vector3(rot_speed_x, rot_speed_y, rot_speed_z) * dt, worldSpace: true);
     }
 }

@@ -9,6 +9,12 @@ public static class RouteLayers
     /// <summary>Map-only marks (a level's whole route): drawn by the full map only.</summary>
     public const int MapOnly = 9;
 
-    /// <summary>What a driving camera draws: everything but the two map layers.</summary>
-    public const int DrivingMask = ~((1 << Route) | (1 << MapOnly));
+    /// <summary>The inside of a truck's cab: drawn by the cab cameras only (no other camera ever sees it).</summary>
+    public const int CabInside = 10;
+
+    /// <summary>What a driving camera draws: everything but the two map layers and the cab's inside.</summary>
+    public const int DrivingMask = ~((1 << Route) | (1 << MapOnly) | (1 << CabInside));
+
+    /// <summary>What a cab camera draws: what a driving camera draws, and the cab's inside.</summary>
+    public const int CabMask = DrivingMask | (1 << CabInside);
 }

@@ -25,6 +25,9 @@ public sealed class UVScroller_C : Behaviour
 
     protected override void Update()
     {
-        if (own != null) own.TextureOffset = new Vector2(MainoffsetX, MainoffsetY) * Time.GameTime * scrollSpeed;
+        if (own == null) return;
+        // The main texture, or the one named when a custom texture is asked for.
+        string name = UseCustomTex && CustomTexName.Length > 0 ? CustomTexName : Material.MainTexture;
+        own.SetTextureOffset(name, new Vector2(MainoffsetX, MainoffsetY) * Time.GameTime * scrollSpeed);
     }
 }

@@ -36,6 +36,9 @@ public sealed class WheatherHandler : Behaviour, Gameplay.IRainControl
     public float targetRainIntensity;
     public int randomNumber;
 
+    /// <summary>Whether the sky of this level's draw is overcast (vehicles drive with their headlamps on).</summary>
+    public bool IsOvercast => randomNumber >= 5;
+
     protected override void Start() => SetWeather(Rng.Range(0, 11));
 
     /// <summary>Applies the weather of a draw from 0 to 10: up to 4 clear, from 5 overcast (and rain later on large devices).</summary>

@@ -41,6 +41,7 @@ public static partial class CharacterScene
         camera.FieldOfView = 40f;
         camera.Near = 0.05f;
         camera.Far = 60f;
+        BuildToy(camera);
 
         var wizard = new SceneObject("CharacterWizard").AddComponent<CharacterWizard>();
         wizard.Camera = cameraObject;

@@ -157,14 +157,14 @@ internal static class GameplayCutScenes
         float deck = GameplayTrailerModel.Deck;
         Part(t, "Deck", PrimitiveShape.Box, Mat("TrailerDeck", "#8a6a4a"), new Vector3(0f, deck - 0.08f, 0f), new Vector3(2.5f, 0.16f, 12.5f));
         Part(t, "Frame", PrimitiveShape.Box, Mat("TrailerSteel", "#5b6068"), new Vector3(0f, 1.15f, 0f), new Vector3(1.1f, 0.35f, 12.4f));
-        var tyre = Mat("Tyre", "#26282c");
+        var rim = Mat("TrailerRim", "#b8bec6");
+        var hub = Mat("HubDark", "#4a4f57");
+        var wheels = new List<SceneObject>();
         foreach (float z in new[] { -3.6f, -4.8f })
         {
-            foreach (float x in new[] { -1.05f, 1.05f })
-            {
-                Part(t, "Wheel", PrimitiveShape.Cylinder, tyre, new Vector3(x, 0.52f, z), new Vector3(1.04f, 0.5f, 1.04f)).LocalEulerAngles = new Vector3(0f, 0f, 90f);
-            }
+            foreach (float x in new[] { -1.05f, 1.05f }) wheels.Add(GameplayTruckModel.Wheel(t, rim, hub, new Vector3(x, 0.52f, z), 1.04f, 0.5f));
         }
+        t.AddComponent<WheelMotion>().wheels = [.. wheels];
         var pipe = Mat("Pipe", "#8fa3b5");
         for (int i = 0; i < 7 && r.propIndex == 2; i++)
         {

@@ -99,6 +99,7 @@ internal static class GameplayLevels
         }
         var (end, endHeading) = route.Along(1f);
         GameplayMarkers.Finish(level, r.finish, end, endHeading);
+        GameplayMarkers.Arrival(level, end, endHeading);
         foreach (var s in r.spots)
         {
             var (at, heading) = route.Along(s.at);

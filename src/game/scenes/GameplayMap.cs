@@ -24,10 +24,14 @@ internal static class GameplayMap
         zoom.MinZoom = 260f;
         zoom.MaxZoom = 1600f;
         zoom.Zoom = zoom.MinZoom;
+        // The truck: a red arrow on a white disc, pointing where the truck heads.
         var marker = new SceneObject("TruckMarker", env);
-        GameplayParts.Part(marker, "Dot", PrimitiveShape.Cylinder, GameplayParts.Glow("MapMarker", "#ef4444"), new Vector3(0f, 60f, 0f), new Vector3(26f, 1f, 26f));
-        GameplayParts.Part(marker, "Ring", PrimitiveShape.Cylinder, GameplayParts.Glow("MapMarkerRing", "#ffffff"), new Vector3(0f, 59f, 0f), new Vector3(34f, 1f, 34f));
+        GameplayParts.Part(marker, "Ring", PrimitiveShape.Cylinder, GameplayParts.Glow("MapMarkerRing", "#ffffff"), new Vector3(0f, 58f, 0f), new Vector3(38f, 1f, 38f));
+        GameplayParts.Part(marker, "Edge", PrimitiveShape.Cylinder, GameplayParts.Glow("MapMarkerEdge", "#1f2937"), new Vector3(0f, 57.5f, 0f), new Vector3(42f, 1f, 42f));
+        var arrow = GameplayParts.Part(marker, "Arrow", PrimitiveShape.Cone, GameplayParts.Glow("MapMarker", "#ef4444"), new Vector3(0f, 60f, 2f), new Vector3(24f, 30f, 2f));
+        arrow.LocalEulerAngles = new Vector3(90f, 0f, 0f);
         marker.AddComponent<MapMarker>();
+        marker.AddComponent<Presentation.MapScale>().mapCam = cam;
         env.AddComponent<MapView>();
         env.SetActive(false);
         gm.mapEnv = env;

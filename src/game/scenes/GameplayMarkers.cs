@@ -1,5 +1,6 @@
 using System.Numerics;
 using Quillmoor.Game.Gameplay;
+using Quillmoor.Game.Presentation;
 using Quillmoor.Platform.Engine;
 using Quillmoor.Platform.Physics;
 using Quillmoor.Platform.Rendering;
@@ -13,13 +14,43 @@ internal static class GameplayMarkers
     /// <summary>The trigger volume across the road: wide enough for both lanes, short along it.</summary>
     private static readonly Vector3 GateVolume = new(12f, 5f, 6f);
 
+    /// <summary>
+    /// The level's whole route on the full map: a thick magenta line on a dark rim, well above the roads' paint,
+    /// and a pin on the destination; both keep their size on screen as the map zooms.
+    /// </summary>
     public static void RouteLine(SceneObject level, RoutePath route)
     {
-        var line = new SceneObject("RouteLine", level) { Layer = Presentation.RouteLayers.MapOnly }.AddComponent<LineVisual>();
-        line.Width = 1.6f;
-        line.Colour = Colours.Hex("#ffd24ab3");
-        foreach (var p in route.Points) line.Points.Add(Ground(p, 0.12f));
+        MapLine(level, "RouteRim", RouteStyle.Rim, 11f, 3f, route);
+        MapLine(level, "RouteLine", RouteStyle.Line, 6.5f, 3.5f, route);
+        var end = route.Points[^1];
+        var pin = new SceneObject("DestinationPin", level) { Position = Ground(end, 4f) };
+        Part(pin, "Rim", PrimitiveShape.Cylinder, Glow("PinRim", "#14381f"), Vector3.Zero, new Vector3(34f, 0.5f, 34f));
+        Part(pin, "Disc", PrimitiveShape.Cylinder, Glow("Pin", RouteStyle.Pin), new Vector3(0f, 0.5f, 0f), new Vector3(28f, 0.5f, 28f));
+        Part(pin, "Eye", PrimitiveShape.Cylinder, Glow("PinEye", "#ffffff"), new Vector3(0f, 1f, 0f), new Vector3(11f, 0.5f, 11f));
+        // A green arrow at the map's edge shows the way to a pin out of view.
+        var pointer = new SceneObject("PinPointer", level);
+        var tip = Part(pointer, "Arrow", PrimitiveShape.Cone, Glow("Pin", RouteStyle.Pin), Vector3.Zero, new Vector3(26f, 34f, 2f));
+        tip.LocalEulerAngles = new Vector3(90f, 0f, 0f);
+        Part(pointer, "ArrowRim", PrimitiveShape.Cone, Glow("PinRim", "#14381f"), new Vector3(0f, -1f, 0f), new Vector3(34f, 42f, 2f)).LocalEulerAngles = new Vector3(90f, 0f, 0f);
+        OnMapOnly(pin);
+        OnMapOnly(pointer);
+        pointer.SetActive(false);
+        pin.AddComponent<MapScale>();
+        pin.AddComponent<MapPinPointer>().arrow = pointer;
     }
+
+    private static void MapLine(SceneObject level, string name, System.Numerics.Vector4 colour, float width, float y, RoutePath route)
+    {
+        var o = new SceneObject(name, level) { Layer = RouteLayers.MapOnly };
+        var line = o.AddComponent<LineVisual>();
+        line.Width = width;
+        line.Colour = colour;
+        foreach (var p in route.Points) line.Points.Add(Ground(p, y));
+        o.AddComponent<MapScale>().line = line;
+    }
+
+    /// <summary>An object and all its parts drawn by the full map alone.</summary>
+    public static void OnMapOnly(SceneObject o) => OnLayer(o, RouteLayers.MapOnly);
 
     public static SceneObject Checkpoint(SceneObject level, string name, Vector2 at, float heading)
     {
@@ -52,6 +83,37 @@ internal static class GameplayMarkers
         Part(sign, "Sign", PrimitiveShape.Box, Glow("FuelSign", "#ffe066"), Vector3.Zero, new Vector3(3f, 1.5f, 0.2f));
         sign.AddComponent<Presentation.RotateSceneObject>().rot_speed_y = 40f;
         return station;
+    }
+
+    /// <summary>
+    /// The scenery volume over the last stretch before the finish: driving in lights the lamps that line the
+    /// road to the gate; driving out again puts them out.
+    /// </summary>
+    public static SceneObject Arrival(SceneObject level, Vector2 finish, float heading)
+    {
+        const float length = 90f;
+        var volume = Volume(level, "ArrivalVolume", "Untagged", finish, heading, new Vector3(40f, 8f, length));
+        volume.GetComponent<BoxCollider>()!.Center = new Vector3(0f, 4f, -length * 0.5f + 6f);
+        var lamps = new SceneObject("ArrivalLamps", volume);
+        var pole = Mat("LampPole", "#3a3f47");
+        var light = Glow("LampLight", "#ffe9a8");
+        for (int k = 1; k <= 5; k++)
+        {
+            foreach (float x in new[] { -8.5f, 8.5f })
+            {
+                var post = new SceneObject("Lamp", lamps) { LocalPosition = new Vector3(x, 0f, -k * 15f) };
+                Part(post, "Pole", PrimitiveShape.Box, pole, new Vector3(0f, 2.6f, 0f), new Vector3(0.25f, 5.2f, 0.25f));
+                Part(post, "Head", PrimitiveShape.Sphere, light, new Vector3(0f, 5.4f, 0f), new Vector3(0.9f, 0.9f, 0.9f));
+                var pool = Part(post, "Pool", PrimitiveShape.Cylinder, Clear("LampPool", "#ffe9a833"), new Vector3(0f, 0.05f, 0f), new Vector3(5f, 0.04f, 5f));
+                // The see-through light pools are the first thing a small device does without.
+                pool.AddComponent<Presentation.PerformanceAdapter>().RamRange = new Vector2(1f, 2f);
+            }
+        }
+        lamps.SetActive(false);
+        var env = volume.AddComponent<EnvironmentTriggers>();
+        env.enable = [lamps];
+        env.disable = [lamps];
+        return volume;
     }
 
     public static SceneObject Finish(SceneObject level, string tag, Vector2 at, float heading)

@@ -38,6 +38,11 @@ internal static class GameplayPanels
         ui.lvlNumber = card.Owner.Find("Heading")!.GetComponent<UiText>();
         Line(card.Owner, "Caption", "YOUR JOB", 22f, 96f, MenuKit.Muted).Bold = true;
         ui.lvlObjective = Line(card.Owner, "Objective", "", 30f, 130f, MenuKit.Ink);
+        // The job is typed out when the dialogue first opens (the level has written it by then).
+        var typing = ui.lvlObjective.Owner.AddComponent<Menus.UITextTypeWriter>();
+        typing.delayToStart = 0.3f;
+        typing.delayBetweenChars = 0.035f;
+        typing.delayAfterPunctuation = 0.12f;
         Button(card.Owner, "StartButton", "START", MenuKit.Go, ui.StartLevel, 0f, -28f, 240f);
         ui.diaObj!.SetActive(false);
         // Added while closed: the medium rectangle shows exactly while the intro is open.
@@ -54,6 +59,16 @@ internal static class GameplayPanels
         Button(card.Owner, "ResumeButton", "RESUME", MenuKit.Go, ui.Resume, 0f, -28f);
         Button(card.Owner, "RestartButton", "RESTART", MenuKit.Warn, ui.Replay, 190f, -28f);
         GameplayControlsDialogue.Build(card.Owner, ui);
+        // Developer mode: a way past the level, which counts as completed and pays as usual.
+        if (Ads.AdConstants.IsDebugBuild)
+        {
+            var skip = MenuKit.Button(card.Owner, "SkipLevelButton", "SKIP", MenuKit.Warn, () =>
+            {
+                ui.Resume();
+                ui.gameManager?.SkipLevel();
+            }, new Vector2(120f, 48f)).At(UiAlign.TopLeft, new Vector2(120f, 48f), new Vector2(20f, 20f));
+            skip.Owner.Find("Label")!.GetComponent<UiText>()!.FontSize = 22f;
+        }
         ui.pausePnl!.SetActive(false);
     }
 

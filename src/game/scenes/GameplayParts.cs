@@ -28,6 +28,13 @@ internal static class GameplayParts
 
     public static Vector3 Ground(Vector2 p, float y = 0f) => new(p.X, y, p.Y);
 
+    /// <summary>An object and all its parts on one layer (drawn only by the cameras whose mask has it).</summary>
+    public static void OnLayer(SceneObject o, int layer)
+    {
+        o.Layer = layer;
+        foreach (var c in o.Children) OnLayer(c, layer);
+    }
+
     /// <summary>An empty object at a pose: a spawn point, a respawn pose, a route end point.</summary>
     public static SceneObject Pose(SceneObject? parent, string name, Vector2 at, float heading)
     {

@@ -28,9 +28,16 @@ internal static class GameplayRoute
 
         var lineObject = new SceneObject("MinimapRoute") { Layer = RouteLayers.Route };
         var line = lineObject.AddComponent<LineVisual>();
-        line.Width = 7f;
-        line.Colour = Colours.Hex("#2f8cffff");
+        line.Width = 8f;
+        line.Colour = RouteStyle.Line;
         var path = lineObject.AddComponent<DrawPath>();
+        var rimObject = new SceneObject("MinimapRouteRim") { Layer = RouteLayers.Route };
+        var rim = rimObject.AddComponent<LineVisual>();
+        rim.Width = 12f;
+        rim.Colour = RouteStyle.Rim;
+        var follow = rimObject.AddComponent<LineRim>();
+        follow.source = line;
+        follow.rim = rim;
 
         var texture = new RenderTexture("MinimapRoute", TexturePixels, TexturePixels);
         var camObject = new SceneObject("RouteCamera") { Position = new Vector3(0f, CamFollowPlayer.Height, 0f) };
@@ -61,7 +68,8 @@ internal static class GameplayRoute
         {
             if (c == cam) continue;
             // The full map keeps the level's whole route; the truck's route line is the minimap's alone.
-            c.CullingMask = c == gm.mapCam ? ~ViewCamera.MaskOf(RouteLayers.Route) : RouteLayers.DrivingMask;
+            c.CullingMask = c == gm.mapCam ? ~ViewCamera.MaskOf(RouteLayers.Route)
+                : c.Owner.Name == "CabinCamera" ? RouteLayers.CabMask : RouteLayers.DrivingMask;
         }
         gm.MinimapPath = path;
         return path;

@@ -52,6 +52,12 @@ public static class GameplayScene
         ui.gameManager = gm;
         ui.objective = [.. levels.Select(l => l.objective)];
         ui.coisAnim = uiObject.AddComponent<CoinAnimation>();
+        // The fifth wheel's detach notification of every truck is the level's trailer-lost failure.
+        foreach (var truck in allTrucks)
+        {
+            var hitch = truck.GetComponent<VehicleController>()?.ModuleManager.GetModule<TrailerHitchModule>();
+            if (hitch != null) hitch.Detached += ui.TrailerDetachFail;
+        }
         uiObject.AddComponent<GameplayKeys>();
         GameplayHud.Build(gm, ui, input);
         GameplayPanels.Build(gm, ui);
@@ -60,6 +66,6 @@ public static class GameplayScene
         GameplayCargo.Ground(world);
         (ui.loading, ui.loadingFill) = MenuKit.LoadingOverlay();
         GameplayRoute.Build(scene, gm, world.Graph);
-        ui.wh = GameplayWeather.Build(allTrucks, land.Ground.Size, world.Sun);
+        ui.wh = GameplayWeather.Build(allTrucks, land.Ground.Size, world.Sun, world.Asphalt);
     }
 }

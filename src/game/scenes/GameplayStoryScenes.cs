@@ -3,6 +3,7 @@ using Quillmoor.Game.Content.Levels;
 using Quillmoor.Game.Gameplay;
 using Quillmoor.Platform.Engine;
 using Quillmoor.Platform.Rendering;
+using Quillmoor.Platform.UI;
 using static Quillmoor.Game.Scenes.GameplayParts;
 
 namespace Quillmoor.Game.Scenes;
@@ -43,6 +44,7 @@ internal static class GameplayStoryScenes
         Part(glint, "Ring", PrimitiveShape.Cylinder, Clear("FoundRing", "#ffd24a66"), new Vector3(0f, 0.08f, 0f), new Vector3(9f, 0.06f, 9f));
         glint.SetParent(cut);
         scene.onEnd = gm.OnNewTruckFoundEnd;
+        Caption(cut, "An old truck, left in a shed. With some work it could run again.");
         return cut;
     }
 
@@ -95,10 +97,26 @@ internal static class GameplayStoryScenes
         scene.fade = gm.fadeImage;
         scene.hide = Hud(gm, ui);
         scene.onEnd = gm.OnTruckServiceEnd;
+        Caption(cut, "Up on the lift: new oil, new belts, a fresh coat of paint.");
         return cut;
     }
 
     /// <summary>What of the driving HUD is out of the way while a story scene plays (the map button's canvas included).</summary>
+    /// <summary>The story's line at the foot of the screen, typed out while the scene plays.</summary>
+    private static void Caption(SceneObject cut, string line)
+    {
+        var canvas = Ui.Canvas("StoryCaptionCanvas", 8);
+        canvas.Owner.SetParent(cut);
+        var band = Ui.Panel(canvas.Owner, "CaptionBand", UiColor.Black.WithAlpha(0.55f), 18f)
+            .At(UiAlign.Bottom, new Vector2(1000f, 84f), new Vector2(0f, -40f));
+        var text = Ui.Text(band.Owner, "Caption", line, 32f, UiAlign.Center, UiColor.White);
+        text.Rect.Stretch(12f);
+        var typing = text.Owner.AddComponent<Menus.UITextTypeWriter>();
+        typing.delayToStart = 0.4f;
+        typing.delayBetweenChars = 0.045f;
+        typing.delayAfterPunctuation = 0.15f;
+    }
+
     private static SceneObject[] Hud(GameManager gm, UIManager ui) =>
         [.. new[] { gm.mobileControls, gm.demoCanvas, gm.miniMapPanel, gm.indicatorPanel, ui.MapCanvas?.Owner }.OfType<SceneObject>()];
 

@@ -7,7 +7,7 @@ using static Quillmoor.Game.Scenes.GameplayParts;
 
 namespace Quillmoor.Game.Scenes;
 
-/// <summary>A flatbed semi-trailer: deck, wheels, its two timber fittings and its four cargo variants.</summary>
+/// <summary>A flatbed semi-trailer: deck and frame, landing legs, two axles with rolling wheels, lamps that follow the truck, its two timber fittings and its four cargo variants.</summary>
 internal static class GameplayTrailerModel
 {
     public const float Deck = 1.45f;
@@ -20,20 +20,44 @@ internal static class GameplayTrailerModel
         VehicleFactory.AddTrailer(t, new TrailerSetup());
         var steel = Mat("TrailerSteel", "#5b6068");
         var deck = Mat("TrailerDeck", "#8a6a4a");
-        var tyre = Mat("Tyre", "#26282c");
         Part(t, "Frame", PrimitiveShape.Box, steel, new Vector3(0f, 1.15f, 0f), new Vector3(1.1f, 0.35f, 12.4f));
         Part(t, "Deck", PrimitiveShape.Box, deck, new Vector3(0f, Deck - 0.08f, 0f), new Vector3(2.5f, 0.16f, 12.5f));
-        Part(t, "Legs", PrimitiveShape.Box, steel, new Vector3(0f, 0.6f, 3.6f), new Vector3(2f, 1.1f, 0.2f));
+        foreach (float s in (ReadOnlySpan<float>)[-1f, 1f])
+        {
+            Part(t, "SideRail", PrimitiveShape.Box, steel, new Vector3(s * 1.23f, Deck - 0.2f, 0f), new Vector3(0.08f, 0.26f, 12.5f));
+            // Landing legs with their feet, and the side guard between them and the axles.
+            Part(t, "Leg", PrimitiveShape.Box, steel, new Vector3(s * 0.9f, 0.62f, 3.6f), new Vector3(0.16f, 1.1f, 0.16f));
+            Part(t, "LegFoot", PrimitiveShape.Box, Mat("LegFoot", "#3b3f46"), new Vector3(s * 0.9f, 0.06f, 3.6f), new Vector3(0.35f, 0.08f, 0.35f));
+            Part(t, "SideGuard", PrimitiveShape.Box, Mat("SideGuard", "#c9ccd1"), new Vector3(s * 1.2f, 0.8f, -0.2f), new Vector3(0.05f, 0.3f, 6f));
+        }
+        Part(t, "LegBrace", PrimitiveShape.Box, steel, new Vector3(0f, 0.7f, 3.6f), new Vector3(1.8f, 0.1f, 0.1f));
+        Part(t, "Kingpin", PrimitiveShape.Cylinder, steel, new Vector3(0f, 0.95f, 4.8f), new Vector3(0.5f, 0.15f, 0.5f));
+        var parts = new TruckParts();
+        var rim = Mat("TrailerRim", "#b8bec6");
+        var hub = Mat("HubDark", "#4a4f57");
         foreach (float z in new[] { -3.6f, -4.8f })
         {
-            foreach (float x in new[] { -1.05f, 1.05f })
-            {
-                var w = Part(t, "Wheel", PrimitiveShape.Cylinder, tyre, new Vector3(x, 0.52f, z), new Vector3(1.04f, 0.5f, 1.04f));
-                w.LocalEulerAngles = new Vector3(0f, 0f, 90f);
-            }
+            var axle = Part(t, "Axle", PrimitiveShape.Cylinder, steel, new Vector3(0f, 0.52f, z), new Vector3(0.16f, 2.1f, 0.16f));
+            axle.LocalEulerAngles = new Vector3(0f, 0f, 90f);
+            Part(t, "Spring", PrimitiveShape.Box, Mat("Spring", "#2d3036"), new Vector3(0f, 0.85f, z), new Vector3(1.2f, 0.12f, 0.9f));
+            foreach (float x in new[] { -1.05f, 1.05f }) parts.Wheels.Add(GameplayTruckModel.Wheel(t, rim, hub, new Vector3(x, 0.52f, z), 1.04f, 0.5f));
         }
-        Part(t, "TailL", PrimitiveShape.Box, Glow("Tail", "#e0342b"), new Vector3(-1.0f, 1.1f, -6.27f), new Vector3(0.35f, 0.15f, 0.05f));
-        Part(t, "TailR", PrimitiveShape.Box, Glow("Tail", "#e0342b"), new Vector3(1.0f, 1.1f, -6.27f), new Vector3(0.35f, 0.15f, 0.05f));
+        foreach (float s in (ReadOnlySpan<float>)[-1f, 1f])
+        {
+            Part(t, "MudFlap", PrimitiveShape.Box, Mat("Rubber", "#2c2f34"), new Vector3(s * 1.05f, 0.55f, -5.5f), new Vector3(0.6f, 0.7f, 0.04f));
+            Part(t, s < 0f ? "TailL" : "TailR", PrimitiveShape.Box, parts.Brake, new Vector3(s * 0.95f, 1.1f, -6.27f), new Vector3(0.35f, 0.15f, 0.05f));
+            Part(t, "ReverseLamp", PrimitiveShape.Box, parts.Reverse, new Vector3(s * 0.6f, 1.1f, -6.27f), new Vector3(0.16f, 0.15f, 0.05f));
+            Part(t, "BlinkerRear", PrimitiveShape.Box, s < 0f ? parts.BlinkLeft : parts.BlinkRight, new Vector3(s * 1.18f, 1.1f, -6.27f), new Vector3(0.12f, 0.15f, 0.05f));
+        }
+        Part(t, "RearBumper", PrimitiveShape.Box, steel, new Vector3(0f, 0.55f, -6.1f), new Vector3(2.3f, 0.14f, 0.14f));
+        var motion = t.AddComponent<WheelMotion>();
+        motion.wheels = [.. parts.Wheels];
+        var lamps = t.AddComponent<VehicleLamps>();
+        lamps.trailer = t.GetComponent<TrailerBody>();
+        lamps.brake = parts.Brake;
+        lamps.reverse = parts.Reverse;
+        lamps.blinkLeft = parts.BlinkLeft;
+        lamps.blinkRight = parts.BlinkRight;
         lm.timber1 = Stakes(t, steel);
         lm.timber2 = SideBoards(t);
         SceneObject[] variants = [TimberStack(t), Crates(t), Pipes(t), Tanker(t)];

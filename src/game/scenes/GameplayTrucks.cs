@@ -43,6 +43,26 @@ internal static class GameplayTrucks
 
     private static Vector3 Vec(float[] v) => new(v[0], v[1], v[2]);
 
+    /// <summary>Degrees the cab camera looks down from level.</summary>
+    public const float CabPitch = 9f;
+
+    /// <summary>The wheels roll and steer, the steering wheel turns, and the lamps follow the driver.</summary>
+    private static void Animate(SceneObject root, TruckParts parts)
+    {
+        var motion = root.AddComponent<WheelMotion>();
+        motion.wheels = [.. parts.Wheels];
+        motion.steered = parts.Steered;
+        motion.radius = parts.WheelRadius;
+        motion.steeringWheel = parts.SteeringWheel;
+        var lamps = root.AddComponent<VehicleLamps>();
+        lamps.head = parts.Head;
+        lamps.brake = parts.Brake;
+        lamps.reverse = parts.Reverse;
+        lamps.blinkLeft = parts.BlinkLeft;
+        lamps.blinkRight = parts.BlinkRight;
+        lamps.beams = parts.Beams;
+    }
+
     private static SceneObject Truck(TruckRecord t, int index)
     {
         var root = new SceneObject("Truck" + index + " " + t.name) { Tag = "Vehicle" };
@@ -51,15 +71,22 @@ internal static class GameplayTrucks
         var trim = Mat(t.name + " Trim", look.trim);
         var body = new List<(ShapeVisual Visual, int Slot)>();
         var model = new SceneObject("Model", root);
-        GameplayTruckModel.Build(model, look, paint, trim, body);
+        var parts = GameplayTruckModel.Build(model, look, paint, trim, body);
 
         var vc = VehicleFactory.AddTruck(root, Setup(t));
         vc.ModuleManager.GetModule<FuelModule>()!.StoreKey = State.PrefsHandler.fuel;
         root.Find("OrbitCamera")!.AddComponent<ViewCamera>().Far = 1400f;
-        var cabin = root.Find("CabinCamera")!.AddComponent<ViewCamera>();
+        // The cab camera sits at the driver's eyes, looking a little down so the dashboard and the wheel show.
+        var cabinObject = root.Find("CabinCamera")!;
+        cabinObject.LocalPosition = parts.Eye;
+        cabinObject.LocalEulerAngles = new Vector3(CabPitch, 0f, 0f);
+        var cabin = cabinObject.AddComponent<ViewCamera>();
         cabin.Far = 1400f;
         cabin.FieldOfView = 65f;
+        cabin.Near = 0.05f;
         vc.StartEngineOnEnable = true;
+
+        Animate(root, parts);
 
         var renderer = root.AddComponent<BodyRenderer>();
         renderer.parts = [.. body.Select(b => b.Visual)];

@@ -12,11 +12,12 @@ namespace Quillmoor.Game.Scenes;
 
 /// <summary>
 /// The gameplay weather: the two skies, a rain effect and a windscreen rain on every truck (off until the
-/// rain starts), drifting clouds, and the weather controller, which the level start enables.
+/// rain starts), drifting clouds, the roads that darken in the wet, and the weather controller, which the
+/// level start enables.
 /// </summary>
 internal static class GameplayWeather
 {
-    public static WheatherHandler Build(SceneObject[] trucks, float groundSize, SunLight? sun)
+    public static WheatherHandler Build(SceneObject[] trucks, float groundSize, SunLight? sun, Material? asphalt = null)
     {
         var o = new SceneObject("WheatherHandler");
         var wh = o.AddComponent<WheatherHandler>();
@@ -32,15 +33,24 @@ internal static class GameplayWeather
             wh.WindowMist[i] = WindowMist(trucks[i]);
         }
         Clouds(groundSize);
+        var wet = o.AddComponent<WetRoads>();
+        wet.weather = wh;
+        wet.asphalt = asphalt;
         wh.Enabled = false;
         return wh;
     }
 
     private static SceneObject Rain(SceneObject truck)
     {
-        var o = new SceneObject("Rain", truck) { LocalPosition = new Vector3(0f, 6f, 6f) };
+        // A box from behind the chase camera to well ahead, dense enough that streaks pass close to every camera.
+        var o = new SceneObject("Rain", truck) { LocalPosition = new Vector3(0f, 5f, 2f) };
         var emitter = o.AddComponent<RainEmitter>();
-        emitter.Area = new Vector3(30f, 14f, 30f);
+        emitter.Area = new Vector3(18f, 9f, 22f);
+        emitter.DropLength = 1.1f;
+        emitter.FallSpeed = 18f;
+        emitter.Colour = new Vector4(0.9f, 0.94f, 1f, 0.8f);
+        // No rain inside the cab, where the cab camera sits.
+        emitter.Shelter = truck.FindDeep("Cab");
         var rain = o.AddComponent<RainEffect>();
         rain.Emitter = emitter;
         rain.LightRainLoop = Loop(o, GameClips.Rain, 1.15f);
@@ -66,7 +76,7 @@ internal static class GameplayWeather
         return s;
     }
 
-    /// <summary>A wet film and drops on the windscreen, on both faces of the glass so the cab and the chase view both see them.</summary>
+    /// <summary>A wet film and round drops on the windscreen, on both faces of the glass so the cab and the chase view both see them.</summary>
     private static SceneObject WindowMist(SceneObject truck)
     {
         var glass = truck.FindDeep("Windscreen");
@@ -74,11 +84,12 @@ internal static class GameplayWeather
         var at = glass?.LocalPosition ?? new Vector3(0f, 2.55f, 2f);
         var size = glass?.LocalScale ?? new Vector3(2.1f, 0.9f, 0.05f);
         var mist = new SceneObject("WindowMist", parent) { LocalPosition = at };
-        var film = Clear("MistFilm", "#dfe9f22a");
-        var drop = Clear("MistDrop", "#f4f9ffb0");
+        var film = Clear("MistFilm", "#dfe9f21c");
+        var drop = Clear("MistDrop", "#eef5ff78");
         float skin = size.Z * 0.5f + 0.02f;
         Face(mist, film, drop, size, skin);
         Face(mist, film, drop, size, -skin);
+        mist.AddComponent<Wipers>().pivots = [.. parent.Children.Where(c => c.Name == "WiperPivot")];
         mist.SetActive(false);
         return mist;
     }
@@ -87,15 +98,18 @@ internal static class GameplayWeather
     {
         Part(mist, "Film", PrimitiveShape.Box, film, new Vector3(0f, 0f, z), new Vector3(size.X, size.Y, 0.01f));
         uint h = 0x2545F491u;
-        for (int d = 0; d < 26; d++)
+        for (int d = 0; d < 70; d++)
         {
             h = h * 1664525u + 1013904223u;
             float x = ((h >> 8) & 0xffff) / 65535f - 0.5f;
             h = h * 1664525u + 1013904223u;
             float y = ((h >> 8) & 0xffff) / 65535f - 0.5f;
-            bool streak = d % 4 == 0;
-            var s = streak ? new Vector3(0.025f, 0.16f, 0.01f) : new Vector3(0.045f, 0.045f, 0.01f);
-            Part(mist, streak ? "Streak" : "Drop", PrimitiveShape.Box, drop, new Vector3(x * size.X * 0.92f, y * size.Y * 0.85f, z * 1.2f), s);
+            // Most are round drops of a few sizes; every fifth has run down into a short trail.
+            bool streak = d % 5 == 0;
+            float r = 0.012f + (d % 3) * 0.007f;
+            var s = streak ? new Vector3(0.012f, 0.09f, 0.006f) : new Vector3(r, r, 0.006f);
+            Part(mist, streak ? "Streak" : "Drop", streak ? PrimitiveShape.Capsule : PrimitiveShape.Sphere, drop,
+                new Vector3(x * size.X * 0.94f, y * size.Y * 0.88f, z * 1.2f), streak ? s * new Vector3(1f, 0.5f, 1f) : s);
         }
     }
 

@@ -13,14 +13,14 @@ public static partial class MainScene
 
     private static void BuildSettings(SceneObject parent, Main main)
     {
-        var card = MenuKit.Modal(parent, "Settings", "SETTINGS", new Vector2(560f, 470f));
+        var card = MenuKit.Modal(parent, "Settings", "SETTINGS", new Vector2(560f, 500f));
         main.settings = card.Owner.Parent;
         string[] names = ["Music", "Sound", "Vibration"];
         Action[] flips = [main.SwitchMusic, main.SwitchSound, main.SwitcVibration];
         var buttons = new UiButton[3];
         for (int i = 0; i < 3; i++)
         {
-            var row = Ui.Element(card.Owner, names[i] + "Row").At(UiAlign.Top, new Vector2(440f, 72f), new Vector2(0f, 110f + i * 84f)).Owner;
+            var row = Ui.Element(card.Owner, names[i] + "Row").At(UiAlign.Top, new Vector2(440f, 66f), new Vector2(0f, 100f + i * 74f)).Owner;
             Ui.Text(row, "Label", names[i].ToUpperInvariant(), 30f, UiAlign.Left, MenuKit.Ink).Bold = true;
             var sw = Ui.Image(row, names[i], UiColor.White, main.sprOn).At(UiAlign.Right, new Vector2(112f, 56f));
             var b = sw.Owner.AddComponent<UiButton>();
@@ -38,9 +38,26 @@ public static partial class MainScene
         PrivacyPolicyBtn? policy = null;
         policy = MenuKit.Button(card.Owner, "Privacy", "PRIVACY", MenuKit.Blue, () => policy?.VisitWebsite(), new Vector2(130f, 52f))
             .At(UiAlign.BottomLeft, new Vector2(130f, 52f), new Vector2(24f, -34f)).Owner.AddComponent<PrivacyPolicyBtn>();
+        PrivacyOptions(card.Owner, 100f + 3 * 74f + 6f);
         main.settings!.SetActive(false);
         // Added while closed, so the medium rectangle shows exactly while the panel is open.
         main.settings.AddComponent<BigBannerHandler>();
+    }
+
+    /// <summary>
+    /// The privacy-options row: shown where the player answered the consent form (inside the GDPR area), it wipes
+    /// the answer and shows the form again; a small panel says so while the form is being fetched.
+    /// </summary>
+    private static void PrivacyOptions(SceneObject card, float y)
+    {
+        var prefs = card.AddComponent<ConsentPreferences>();
+        prefs.SettingsBtn = MenuKit.Button(card, "PrivacyOptions", "PRIVACY OPTIONS", MenuKit.Blue, prefs.OpenSettings, new Vector2(320f, 52f))
+            .At(UiAlign.Top, new Vector2(320f, 52f), new Vector2(0f, y)).Owner;
+        var wait = Ui.Panel(card, "ConsentLoading", MenuKit.Night.WithAlpha(0.85f), 22f);
+        wait.Rect.Stretch();
+        Ui.Text(wait.Owner, "Label", "LOADING PRIVACY OPTIONS...", 28f, UiAlign.Center, UiColor.White).Rect.Stretch();
+        wait.Owner.SetActive(false);
+        prefs.LoadingPanel = wait.Owner;
     }
 
     private static void BuildExit(SceneObject parent, Main main)

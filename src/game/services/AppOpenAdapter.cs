@@ -3,12 +3,12 @@ using Quillmoor.Platform.Engine;
 
 namespace Quillmoor.Game.Services;
 
-/// <summary>The scene holding it shows an app-open ad as soon as one is loaded, except on the very first launch.</summary>
+/// <summary>The scene holding it shows an app-open ad on arrival (the loaded one, or the next to load), except on the very first launch.</summary>
 public sealed class AppOpenAdapter : Behaviour
 {
     protected override void Start()
     {
-        if (AdConstants.ShowAppOpenAfterwards) AdsManager.Instance?.SetAppOpenAutoShow(true);
+        if (AdConstants.ShowAppOpenAfterwards) AdsManager.Instance?.ShowAppOpenOnArrival();
     }
 
     protected override void OnDisable()

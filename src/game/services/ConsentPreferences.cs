@@ -12,6 +12,9 @@ public sealed class ConsentPreferences : Behaviour
 
     protected override void Start() => ShowButton();
 
+    /// <summary>A panel that carries it may open long after the first answer came: it looks again each time.</summary>
+    protected override void OnEnable() => ShowButton();
+
     public void ShowButton() => SettingsBtn?.SetActive(ConsentInformation.ConsentStatus == ConsentStatus.Obtained);
 
     /// <summary>

@@ -27,10 +27,20 @@ public sealed class FetchAdsRemoteSettings : Behaviour
         ThreadDispatcher.Enqueue(() => ParseData(data));
     }
 
-    /// <summary>Stores text longer than "{}"; the empty object never replaces the stored settings.</summary>
+    /// <summary>
+    /// Stores text longer than "{}"; the empty object never replaces the stored settings. An object that does
+    /// not parse or holds a value that cannot be right counts as a failed fetch: the current values stand.
+    /// </summary>
     public void ParseData(string data)
     {
-        if (!string.IsNullOrEmpty(data) && data.Length > 2) AdsRemoteSettings.Instance.Save(data);
+        if (string.IsNullOrEmpty(data) || data.Length <= 2) return;
+        var settings = AdsRemoteSettings.Instance;
+        if (!settings.Accepts(data, out var error))
+        {
+            Log.Warn("RemoteSettings: fetched text not used (" + error + ")");
+            return;
+        }
+        settings.Save(data);
     }
 
     protected override void OnDestroy()

@@ -13,6 +13,7 @@ public sealed class TrafficCar : Behaviour
     public readonly List<SceneObject> Wheels = new(4);
 
     // Route state, kept by the traffic system.
+    internal int Index;
     internal int Edge = -1;
     internal int FromNode;
     internal int NextEdge = -1;

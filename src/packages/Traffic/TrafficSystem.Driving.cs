@@ -52,18 +52,27 @@ public sealed partial class TrafficSystem
         }
     }
 
-    /// <summary>Distance from this car's front to the nearest thing ahead in its lane, or MaxValue.</summary>
+    /// <summary>
+    /// Distance from this car's front to the nearest thing ahead in its lane, or MaxValue. The cars looked at are
+    /// those in the car's cell of the index and the eight around it: every car near enough to be ahead.
+    /// </summary>
     private float GapAhead(TrafficCar c)
     {
         var p = c.Owner.Position;
         var f = c.LaneForward;
         float best = float.MaxValue;
-        for (int i = 0; i < cars.Count; i++)
+        for (int dx = -1; dx <= 1; dx++)
         {
-            var o = cars[i];
-            if (o == c || !o.IsDriving || Vector3.Dot(o.LaneForward, f) < 0.3f) continue;
-            float gap = Ahead(p, f, o.Owner.Position, LaneHalfWidth * 1.4f) - 2f * CarHalfLength;
-            if (gap < best) best = gap;
+            for (int dz = -1; dz <= 1; dz++)
+            {
+                for (int i = index.FirstInCell(p, dx, dz); i >= 0; i = index.NextInCell(i))
+                {
+                    var o = cars[i];
+                    if (o == c || !o.IsDriving || Vector3.Dot(o.LaneForward, f) < 0.3f) continue;
+                    float gap = Ahead(p, f, o.Owner.Position, LaneHalfWidth * 1.4f) - 2f * CarHalfLength;
+                    if (gap < best) best = gap;
+                }
+            }
         }
         if (player != null) best = MathF.Min(best, Ahead(p, f, player.Position, 3.2f) - CarHalfLength - ObstacleRadius);
         for (int i = 0; i < Avoid.Count; i++)
@@ -77,6 +86,7 @@ public sealed partial class TrafficSystem
     /// <summary>
     /// Room before the junction ahead. A car that has just turned onto this car's next edge counts as ahead of
     /// it; any other car nearer the junction, arriving or still leaving it, goes first, so this one waits short of it.
+    /// Every such car is on an edge that meets the junction, so only the lanes of those edges are looked at.
     /// </summary>
     private float GapAtJunction(RoadGraph g, TrafficCar c, float remaining)
     {
@@ -84,23 +94,27 @@ public sealed partial class TrafficSystem
         int via = g.Edge(c.Edge).Other(c.FromNode);
         var node = g.Node(via);
         float best = float.MaxValue;
-        for (int i = 0; i < cars.Count; i++)
+        foreach (int edge in g.EdgesAt(via))
         {
-            var o = cars[i];
-            if (o == c || !o.IsDriving || (o.Edge == c.Edge && o.FromNode == c.FromNode)) continue;
-            if (o.Edge == c.NextEdge && o.FromNode == via)
+            for (int i = index.FirstOnLane(edge); i >= 0; i = index.NextOnLane(i))
             {
-                best = MathF.Min(best, remaining + o.Along - 2f * CarHalfLength);
-                continue;
+                best = MathF.Min(best, JunctionGap(g, c, cars[i], via, node, remaining));
             }
-            bool arriving = g.Edge(o.Edge).Other(o.FromNode) == via;
-            bool leaving = o.FromNode == via && o.Along < JunctionClear;
-            if (!arriving && !leaving) continue;
-            var p = o.Owner.Position;
-            float theirs = Vector2.Distance(node, new Vector2(p.X, p.Z));
-            if (leaving || theirs < remaining) best = MathF.Min(best, remaining - JunctionClear + StopGap);
         }
         return best;
+    }
+
+    /// <summary>The room <paramref name="o"/> leaves <paramref name="c"/> before the junction <paramref name="via"/>, or MaxValue.</summary>
+    private float JunctionGap(RoadGraph g, TrafficCar c, TrafficCar o, int via, Vector2 node, float remaining)
+    {
+        if (o == c || !o.IsDriving || (o.Edge == c.Edge && o.FromNode == c.FromNode)) return float.MaxValue;
+        if (o.Edge == c.NextEdge && o.FromNode == via) return remaining + o.Along - 2f * CarHalfLength;
+        bool arriving = g.Edge(o.Edge).Other(o.FromNode) == via;
+        bool leaving = o.FromNode == via && o.Along < JunctionClear;
+        if (!arriving && !leaving) return float.MaxValue;
+        var p = o.Owner.Position;
+        float theirs = Vector2.Distance(node, new Vector2(p.X, p.Z));
+        return leaving || theirs < remaining ? remaining - JunctionClear + StopGap : float.MaxValue;
     }
 
     /// <summary>How far ahead along <paramref name="f"/> a point lies when it is within <paramref name="side"/> of the line, else MaxValue.</summary>

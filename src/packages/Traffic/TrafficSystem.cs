@@ -44,6 +44,7 @@ public sealed partial class TrafficSystem : Behaviour
 
     private readonly List<TrafficCar> cars = [];
     private readonly RoadSpurs spurs = new();
+    private readonly CarIndex index = new();
     private SceneObject? player;
     private SceneObject? carRoot;
     private int[] candidates = [];
@@ -94,7 +95,12 @@ public sealed partial class TrafficSystem : Behaviour
         if (cars.Count >= MaxCars) return;
         carRoot ??= new SceneObject("TrafficCars", Owner);
         var factory = new TrafficCarFactory();
-        while (cars.Count < MaxCars) cars.Add(factory.Build(carRoot, cars.Count, Rng.Range(0, 1000)));
+        while (cars.Count < MaxCars)
+        {
+            var car = factory.Build(carRoot, cars.Count, Rng.Range(0, 1000));
+            car.Index = cars.Count;
+            cars.Add(car);
+        }
         candidates = new int[Math.Max(candidates.Length, 64)];
     }
 
@@ -106,6 +112,7 @@ public sealed partial class TrafficSystem : Behaviour
         if (dt <= 0f) return;
         var home = player.Position;
         int driving = 0;
+        index.Fill(cars, g.EdgeCount, LookAhead + LaneHalfWidth * 1.4f);
         for (int i = 0; i < cars.Count; i++)
         {
             var c = cars[i];
@@ -113,9 +120,11 @@ public sealed partial class TrafficSystem : Behaviour
             if (!g.IsEdgeOpen(c.Edge) || Planar(c.Owner.Position - home) > DespawnRadius)
             {
                 Park(c);
+                index.Moved(c);
                 continue;
             }
             Drive(g, c, dt);
+            index.Moved(c);
             driving++;
         }
         if (driving < MaxCars) TrySpawn(g, MinSpawnDistance);

@@ -15,7 +15,7 @@ public class AutoplayProgramTests : IDisposable
         var data = Path.Combine(dir, "data");
         var r = HeadlessProgramTests.Run("--headless", "--data-dir", data, "--autoplay", "1");
         Assert.True(r.Code == 0, r.Out + r.Err);
-        Assert.Matches(@"(?m)^level 1 completed in \d+\.\d s of game time \(\d+\.\d s wall\)$", r.Out);
+        Assert.Matches(@"(?m)^level 1 completed in \d+\.\d s of game time \(\d+\.\d\d s wall, \d+ times real time\)$", r.Out);
 
         // The coins and the unlocked level were flushed: the next launch finds them.
         string check = Path.Combine(dir, "check.txt");
@@ -25,13 +25,27 @@ public class AutoplayProgramTests : IDisposable
     }
 
     [Fact]
+    public void AutoplayFinishesALevelFromASaveWithFiveLitres()
+    {
+        var data = Path.Combine(dir, "low");
+        var r = HeadlessProgramTests.Run("--headless", "--data-dir", data, "--autoplay", "2", "--autoplay-save", "low-fuel");
+        Assert.True(r.Code == 0, r.Out + r.Err);
+        Assert.Matches(@"(?m)^level 2 completed in ", r.Out);
+    }
+
+    [Fact]
     public void TheAutoplayStepPlaysTheLevelAScriptOpened()
     {
         string script = Path.Combine(dir, "auto.txt");
-        File.WriteAllLines(script, ["scene Boot", "frames 2", "level 0 truck 0", "frames 2", "autoplay", "expect UIManager.isLevelComplete True", "pref-expect Money 510"]);
+        File.WriteAllLines(script, ["scene Boot", "frames 2", "level 0 truck 0", "frames 2", "autoplay", "expect UIManager.isLevelComplete True", "pref-expect Money 510",
+            "level 1 truck 0", "frames 2", "autoplay", "pref-expect Level 2"]);
         var r = HeadlessProgramTests.Run("--headless", "--data-dir", Path.Combine(dir, "d"), "--script", script);
         Assert.True(r.Code == 0, r.Out + r.Err);
         Assert.Contains("level 1 completed in ", r.Out);
+        // The second step plays the second level from its intro, not the first level's finish again.
+        var second = System.Text.RegularExpressions.Regex.Match(r.Out, @"level 2 completed in (\d+\.\d) s");
+        Assert.True(second.Success, r.Out);
+        Assert.True(double.Parse(second.Groups[1].Value, System.Globalization.CultureInfo.InvariantCulture) > 30, r.Out);
 
         // Without a level open the step fails and says why.
         File.WriteAllLines(script, ["scene Boot", "frames 2", "autoplay 5"]);

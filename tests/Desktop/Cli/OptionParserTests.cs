@@ -35,6 +35,8 @@ public class OptionParserTests
     [InlineData("option --autoplay needs a whole number of at least 1, got '-3'", "--autoplay", "-3")]
     [InlineData("option --events needs a whole number of at least 1, got '0'", "--soak", "1", "--events", "0")]
     [InlineData("option --events needs --soak SEED", "--events", "10")]
+    [InlineData("option --autoplay-save takes fresh or low-fuel or empty-tank or returning or strongest, got 'full'", "--autoplay", "1", "--autoplay-save", "full")]
+    [InlineData("option --autoplay-save needs --autoplay LEVEL", "--autoplay-save", "low-fuel")]
     [InlineData("options --script, --autoplay, --soak, --tool, --simulate, --compare and --report each make a run of their own: give one of them", "--autoplay", "1", "--soak", "2")]
     [InlineData("option --window needs WIDTHxHEIGHT such as 1280x720, got '99999999999x1'", "--window", "99999999999x1")]
     [InlineData("option --language needs a language name such as English, got '../../etc'", "--language", "../../etc")]

@@ -104,4 +104,22 @@ public class TypeWriterTests
         Assert.Equal("Go", text.Text);
         Assert.DoesNotContain(AudioMixer.History, e => e.Clip == GameClips.Typing);
     }
+
+    [Fact]
+    public void ThePauseOwedToATextEndingInAFullStopHoldsBackTheNextTextsFirstCharacter()
+    {
+        var (g, w, text) = Open("Go.");
+        using var _ = g;
+        Record(g, w, text, out double first);
+        Assert.True(first > 0);
+        Assert.Equal("Go.", text.Text);
+        Assert.True(w.lastCharPunctuation);
+        w.ChangeText("Ok", 0f);
+        var seen = Record(g, w, text, out double end);
+        // The first character comes 0.5 s late and is held 0.5 s itself, as after any pause character.
+        Assert.Equal([(0.0, "O"), (0.5, "Ok")], seen);
+        Assert.True(g.Host.World.Clock.GameTime > 0.5);
+        Assert.False(w.lastCharPunctuation);
+        Assert.Equal(0.625, end, 3);
+    }
 }

@@ -28,7 +28,7 @@ public class DriveTests
         var autoplay = new LevelAutoplay(g.Host);
         var result = autoplay.Drive();
         Assert.True(result.Completed, result.Line);
-        Assert.Matches(@"^level \d+ completed in \d+\.\d s of game time \(\d+\.\d s wall\)$", result.Line);
+        Assert.Matches(@"^level \d+ completed in \d+\.\d s of game time \(\d+\.\d\d s wall, \d+ times real time\)$", result.Line);
         Assert.False(UIManager.isLevelFailed);
         Assert.Equal(3, GameManager.respawnTries);
         // Every checkpoint on the way paid its 10 coins once; fuel was bought with coins.
@@ -38,5 +38,35 @@ public class DriveTests
         var cargo = LevelRun.Gm.lvlManager!.lvlProps?.GetComponent<LuagageHandler>();
         if (cargo != null) Assert.Equal(cargo.totalProps, cargo.allProps.Count);
         Assert.Equal(level <= 3 ? 0 : 1, GameManager.slctdVehicle);
+    }
+
+    /// <summary>Saves carried over from earlier play: little fuel, an empty tank, a returning player, that player's strongest truck.</summary>
+    [Theory]
+    [InlineData("low-fuel", 3)]
+    [InlineData("low-fuel", 11)]
+    [InlineData("empty-tank", 2)]
+    [InlineData("empty-tank", 9)]
+    [InlineData("returning", 4)]
+    [InlineData("returning", 17)]
+    [InlineData("strongest", 8)]
+    [InlineData("strongest", 14)]
+    public void TheAutopilotFinishesLevelsFromCarriedOverSaves(string save, int level)
+    {
+        using var g = new GameWorld(new MemoryPrefsStore());
+        LevelAutoplay.Open(g.Host, level - 1, save);
+        for (int i = 0; i < 600 && GameManager.instance == null; i++) g.Host.Step();
+        int before = LevelRun.Money;
+        float fuel = Prefs.GetFloat("Fuel");
+        var autoplay = new LevelAutoplay(g.Host);
+        var result = autoplay.Drive();
+        Assert.True(result.Completed, result.Line);
+        Assert.Equal(3, GameManager.respawnTries);
+        Assert.True(LevelRun.Money >= before + 250 * level - autoplay.FuelSpent, $"coins {LevelRun.Money}, from {before}");
+        if (save == "empty-tank") Assert.Equal(0f, fuel);
+        if (save == "low-fuel") Assert.Equal(AutoplaySave.LowFuel, fuel);
+        int expected = save == "strongest" ? AutoplaySave.Strongest(level - 1) : level <= 3 ? 0 : 1;
+        Assert.Equal(expected, GameManager.slctdVehicle);
+        var cargo = LevelRun.Gm.lvlManager!.lvlProps?.GetComponent<LuagageHandler>();
+        if (cargo != null) Assert.Equal(cargo.totalProps, cargo.allProps.Count);
     }
 }

@@ -47,6 +47,42 @@ public class AnimatedBehaviourTests
     }
 
     [Fact]
+    public void TheScrollerMovesTheNamedTextureWhenACustomOneIsAskedFor()
+    {
+        using var g = Make();
+        var o = new SceneObject("belt");
+        var v = ShapeVisual.On(o, PrimitiveShape.Plane, new Material("Belt", 1, 1, 1));
+        var s = o.AddComponent<UVScroller_C>();
+        s.MainoffsetY = 1f;
+        s.UseCustomTex = true;
+        s.CustomTexName = "_DetailTex";
+        g.Host.Wait(2.0);
+        g.Step();
+        Assert.Equal(Time.GameTime, v.Material.GetTextureOffset("_DetailTex").Y, 3);
+        Assert.Equal(Vector2.Zero, v.Material.TextureOffset);
+    }
+
+    [Fact]
+    public void TheLocalTurnOfATiltedObjectIsAboutItsUpDirectionTakenInItsOwnFrame()
+    {
+        using var g = Make();
+        var o = new SceneObject("sign") { Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitX, MathF.PI / 4f) };
+        var r = o.AddComponent<RotateSceneObject>();
+        r.local = true;
+        r.rot_speed_x = 90f;
+        var expected = o.Rotation;
+        for (int i = 0; i < 5; i++)
+        {
+            // One physics step by hand: the up direction read as a local axis.
+            var up = Vector3.Transform(Vector3.UnitY, expected);
+            expected *= Quaternion.CreateFromAxisAngle(Vector3.Normalize(up), 90f * 0.02f * MathF.PI / 180f);
+        }
+        g.Host.World.Clock.Source = new FixedFrameSource(0.02);
+        g.Step(5);
+        Assert.True(MathF.Abs(Quaternion.Dot(expected, o.Rotation)) > 0.9999f, $"{o.Rotation} against {expected}");
+    }
+
+    [Fact]
     public void OppositeRotationsCancel()
     {
         using var g = Make();

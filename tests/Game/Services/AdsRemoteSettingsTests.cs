@@ -48,6 +48,8 @@ public class AdsRemoteSettingsTests
         "{\"NextInterstitialDelay\":true}",
         "{\"NextInterstitialDelay\":99999999999}",
         "{\"ShowMediationOn2GB\":1}",
+        "{\"NextInterstitialDelay\":-100}",
+        "{\"ShowInternetPopup\":false,\"NextInterstitialDelay\":86401}",
     };
 
     [Theory]
@@ -60,10 +62,42 @@ public class AdsRemoteSettingsTests
         Assert.Equal((true, true, 10), Values());
         Assert.Equal(Packaged, Prefs.GetString(AdsRemoteSettings.prefsKey));
 
-        // The same text arriving from the remote configuration ends the same way.
+        // The same text arriving from the remote configuration counts as a failed fetch: what was in use stands.
         AdsRemoteSettings.Instance.NextInterstitialDelay = 99;
         run.Manager.RemoteSettings!.ParseData(text);
-        Assert.Equal(text.Length > 2 ? (true, true, 10) : (true, true, 99), Values());
+        Assert.Equal((true, true, 99), Values());
+        Assert.Equal(Packaged, Prefs.GetString(AdsRemoteSettings.prefsKey));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(86400)]
+    public void DelaysFromNoneToADayAreTaken(int delay)
+    {
+        using var run = new AdsRun();
+        string text = "{\"NextInterstitialDelay\":" + delay + "}";
+        run.Manager.RemoteSettings!.ParseData(text);
+        Assert.Equal(text, Prefs.GetString(AdsRemoteSettings.prefsKey));
+        Assert.Equal(delay, AdsRemoteSettings.Instance.NextInterstitialDelay);
+    }
+
+    [Fact]
+    public void AFetchedDelayOfMinus100LeavesPacingOn()
+    {
+        using var dir = new TempDir();
+        string file = dir.File("remote.json");
+        File.WriteAllText(file, "{\"AdsSettings\":{\"ShowInternetPopup\":false,\"NextInterstitialDelay\":-100}}");
+        using var run = new AdsRun(settings: new() { ["remote-config"] = file });
+        ConfigResponse? seen = null;
+        RemoteConfigService.FetchCompleted += r => seen = r;
+        run.Manager.RemoteSettings!.Initialize();
+        run.Until(() => seen != null, what: "fetch answer");
+        run.Step(3);
+        Assert.Equal(ConfigRequestStatus.Success, seen!.Status);
+        Assert.Equal((true, true, 10), Values());
+        Assert.Equal(Packaged, Prefs.GetString(AdsRemoteSettings.prefsKey));
+        run.Manager.ExtendInterstitialTime();
+        Assert.Equal(Time.GameTime + 10f, run.Manager.InterstitialTimer, 3);
     }
 
     [Fact]

@@ -28,11 +28,15 @@ public static partial class LandscapeBuilder
         return (nodes, degree, widest);
     }
 
-    /// <summary>Each patch under its own parent: verges, asphalt, edge and centre lines per edge, and a round patch of asphalt at each of its nodes.</summary>
+    /// <summary>
+    /// Each patch under its own parent: verges and asphalt per edge, a round patch of asphalt at each of its
+    /// nodes, and the painted lines, cut to meet at bends and junctions.
+    /// </summary>
     private static void Roads(Landscape land, LandscapeWorld world, LandscapePalette palette)
     {
         var roads = new SceneObject("Roads", world.Root);
         var (nodes, degree, widest) = Junctions(land);
+        var links = new Dictionary<string, RoadPatchLink>();
         for (int p = 0; p < land.RoadPatches.Count; p++)
         {
             string name = land.RoadPatches[p];
@@ -40,6 +44,7 @@ public static partial class LandscapeBuilder
             var link = patch.AddComponent<RoadPatchLink>();
             link.Graph = world.Graph;
             link.Patch = world.Graph.PatchIndex(name);
+            links[name] = link;
             world.AllRoadPatches[p] = patch;
             var joints = new HashSet<string>();
             foreach (var e in land.Roads.Edges)
@@ -47,9 +52,7 @@ public static partial class LandscapeBuilder
                 if (e.Patch != name) continue;
                 var a = nodes[e.From];
                 var b = nodes[e.To];
-                float trimA = degree[e.From] >= 3 ? widest[e.From] * 0.5f : 0f;
-                float trimB = degree[e.To] >= 3 ? widest[e.To] * 0.5f : 0f;
-                Stretch(patch, palette, new Vector2(a.X, a.Z), new Vector2(b.X, b.Z), e.Width, trimA, trimB);
+                Stretch(patch, palette, new Vector2(a.X, a.Z), new Vector2(b.X, b.Z), e.Width);
                 joints.Add(e.From);
                 joints.Add(e.To);
             }
@@ -62,10 +65,15 @@ public static partial class LandscapeBuilder
                 Part(patch, "JunctionVerge", PrimitiveShape.Cylinder, palette.Verge, new Vector3(n.X, VergeTop * 0.5f, n.Z), new Vector3(w + 3f, VergeTop, w + 3f));
             }
         }
+        foreach (var line in RoadMarkings.Plan(land.Roads))
+        {
+            var o = Marking(links[line.Patch].Owner, palette, line);
+            if (line.HiddenBy != null && links.TryGetValue(line.HiddenBy, out var by)) by.Covers.Add(o);
+        }
     }
 
-    /// <summary>One straight stretch; lines stop short of busy junctions by <paramref name="trimA"/> and <paramref name="trimB"/>.</summary>
-    private static void Stretch(SceneObject patch, LandscapePalette palette, Vector2 a, Vector2 b, float width, float trimA, float trimB)
+    /// <summary>One straight stretch of verge and asphalt.</summary>
+    private static void Stretch(SceneObject patch, LandscapePalette palette, Vector2 a, Vector2 b, float width)
     {
         var d = b - a;
         float len = d.Length();
@@ -75,13 +83,19 @@ public static partial class LandscapeBuilder
         var road = new SceneObject("Road", patch) { LocalPosition = new Vector3(mid.X, 0f, mid.Y), LocalEulerAngles = new Vector3(0f, yaw, 0f) };
         Part(road, "Verge", PrimitiveShape.Box, palette.Verge, new Vector3(0f, VergeTop * 0.5f, 0f), new Vector3(width + 3f, VergeTop, len));
         Part(road, "Asphalt", PrimitiveShape.Box, palette.Asphalt, new Vector3(0f, RoadTop * 0.5f, 0f), new Vector3(width, RoadTop, len));
-        float lineLen = len - trimA - trimB;
-        if (lineLen < 2f) return;
-        float shift = (trimA - trimB) * 0.5f;
+    }
+
+    /// <summary>A painted line as a thin box, a little longer than its piece so that pieces meeting at a corner close it.</summary>
+    private static SceneObject Marking(SceneObject patch, LandscapePalette palette, RoadMarkings.Line line)
+    {
+        bool edge = line.Kind == RoadMarkings.Kind.Edge;
+        float width = edge ? RoadMarkings.EdgeWidth : RoadMarkings.CentreWidth;
+        var d = line.B - line.A;
+        float len = d.Length() + (edge ? width : 0f);
+        var mid = (line.A + line.B) * 0.5f;
+        float yaw = MathF.Atan2(d.X, d.Y) * MathX.Rad2Deg;
+        var mat = edge || line.RoadWidth < 9f ? palette.Paint : palette.CentreLine;
         float markY = (RoadTop + MarkTop) * 0.5f, markH = MarkTop - RoadTop;
-        float edge = width * 0.5f - 0.45f;
-        Part(road, "EdgeLine", PrimitiveShape.Box, palette.Paint, new Vector3(-edge, markY, shift), new Vector3(0.16f, markH, lineLen));
-        Part(road, "EdgeLine", PrimitiveShape.Box, palette.Paint, new Vector3(edge, markY, shift), new Vector3(0.16f, markH, lineLen));
-        Part(road, "CentreLine", PrimitiveShape.Box, width >= 9f ? palette.CentreLine : palette.Paint, new Vector3(0f, markY, shift), new Vector3(0.2f, markH, lineLen));
+        return Part(patch, edge ? "EdgeLine" : "CentreLine", PrimitiveShape.Box, mat, new Vector3(mid.X, markY, mid.Y), new Vector3(width, markH, len), yaw);
     }
 }

@@ -24,6 +24,7 @@ public static partial class LandscapeBuilder
         RoadGraph.Active = graph;
         var world = new LandscapeWorld(land, root, graph);
         var palette = new LandscapePalette();
+        world.Asphalt = palette.Asphalt;
         world.Sun = Sky(root);
         Ground(land, root, palette);
         Roads(land, world, palette);

@@ -42,6 +42,9 @@ public sealed class LandscapeWorld
     /// <summary>The scenery's distance switch; point its <see cref="DetailCuller.Follow"/> at the camera that matters.</summary>
     public DetailCuller Scenery { get; internal set; } = null!;
 
+    /// <summary>The roads' asphalt, shared by every road: the weather darkens it while the roads are wet.</summary>
+    public Material? Asphalt { get; internal set; }
+
     public SceneObject RoadPatch(string name) => AllRoadPatches[IndexOf(Data.RoadPatches, name, "road patch")];
 
     public SceneObject Place(string name) => AllPlaces[IndexOf(Data.PlaceNames, name, "place")];

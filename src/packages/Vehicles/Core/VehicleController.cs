@@ -37,6 +37,9 @@ public sealed partial class VehicleController : VehicleBody
 
     public bool IsSleeping => sleeping;
 
+    /// <summary>How many times the truck has been put to sleep; a watcher that sees it change knows the truck was stopped by hand, not braked.</summary>
+    public int SleepCount { get; private set; }
+
     /// <summary>Forward speed, km/h; negative when reversing.</summary>
     public float SpeedKmh => Chassis.SpeedKmh;
 
@@ -54,6 +57,7 @@ public sealed partial class VehicleController : VehicleBody
     public void Sleep()
     {
         sleeping = true;
+        SleepCount++;
         Chassis.U = Chassis.V = Chassis.R = 0f;
         SteerAngle = 0f;
         ClearInput();

@@ -46,7 +46,17 @@ public sealed partial class TrailerHitchModule
             t.Body.Velocity = dt > 0f ? new Vector3(p.X, 0f, p.Z) / dt : Vector3.Zero;
             t.Body.AngularVelocity = new Vector3(0f, rate, 0f);
         }
-        if (broke) Release(notify: true);
+        if (broke || Crashed()) Release(notify: true);
+    }
+
+    /// <summary>The truck ran into something solid this step hard enough to lose <see cref="CrashBreakKmh"/> at once.</summary>
+    private bool Crashed()
+    {
+        var body = Vehicle.Body;
+        if (body == null || Vehicle.Frozen) return false;
+        var v = body.Velocity;
+        float left = MathF.Sqrt(v.X * v.X + v.Z * v.Z) * 3.6f;
+        return drivenKmh - left > CrashBreakKmh;
     }
 
     /// <summary>Puts the trailer with heading <paramref name="yaw"/> so that its kingpin sits on <paramref name="hitch"/>.</summary>

@@ -5,8 +5,9 @@ namespace Quillmoor.Platform.Vehicles;
 
 /// <summary>
 /// The fifth wheel. It is bound to one trailer and couples it when the hitch point comes within reach of
-/// the trailer's kingpin, facing the same way. A coupling breaks when the trailer folds against the truck
-/// at speed, or on <see cref="Detach"/>; both raise the detach notification. Clearing
+/// the trailer's kingpin, facing the same way. A coupling breaks in a hard crash (the truck loses more than
+/// <see cref="CrashBreakKmh"/> in one physics step against something solid), when the trailer folds onto its
+/// stop at speed, or on <see cref="Detach"/>; all raise the detach notification. Clearing
 /// <see cref="trailerAttached"/> from outside uncouples without a notification (a respawn does so before
 /// it moves truck and trailer, which couple again where they are put).
 /// </summary>
@@ -30,6 +31,12 @@ public sealed partial class TrailerHitchModule : VehicleModule
 
     /// <summary>Folding onto the articulation stop faster than this (km/h) breaks the coupling.</summary>
     public float BreakSpeed = 25f;
+
+    /// <summary>A crash that takes more than this (km/h) off the truck's speed in one physics step tears the trailer off the hitch.</summary>
+    public float CrashBreakKmh = 25f;
+
+    /// <summary>The truck's speed as its drive left it this step, before the solids it ran into took any away, km/h.</summary>
+    private float drivenKmh;
 
     public event Action? Attached;
 
@@ -73,6 +80,7 @@ public sealed partial class TrailerHitchModule : VehicleModule
 
     protected internal override void FixedStep(float dt)
     {
+        drivenKmh = MathF.Abs(Vehicle.SpeedKmh);
         var t = Trailer;
         if (t != null && t.IsDestroyed)
         {

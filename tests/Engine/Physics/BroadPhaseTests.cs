@@ -1,0 +1,224 @@
+using System.Numerics;
+using Quillmoor.Platform.Engine;
+using Quillmoor.Platform.Physics;
+using Quillmoor.Platform.Tests.Engine;
+
+namespace Quillmoor.Platform.Tests.Physics;
+
+/// <summary>
+/// The grid finds the pairs a test of every pair finds, and reports them in the same order, even when the calls
+/// move, switch or show colliders in the middle of a step; a collider's body follows the hierarchy.
+/// </summary>
+public class BroadPhaseTests
+{
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void TheGridReportsEveryContactInTheOrderATestOfEveryPairDoes(int seed)
+    {
+        var (expected, _) = Crowd(seed, everyPair: true);
+        var (actual, mischief) = Crowd(seed, everyPair: false);
+        Assert.True(expected.Count > 200, $"only {expected.Count} calls");
+        Assert.True(mischief > 5, $"only {mischief} calls changed the scene");
+        Assert.Equal(expected, actual);
+    }
+
+    public static TheoryData<string> Changes() => ["move", "show", "enable"];
+
+    [Theory]
+    [MemberData(nameof(Changes))]
+    public void AColliderATriggerCallBringsNextToALaterBodyTouchesItInTheSameStep(string change)
+    {
+        using var w = new TestWorld(("S", _ => { }));
+        w.Load("S");
+        var gate = Solid("gate", Vector3.Zero, Vector3.One, trigger: true);
+        var first = Mover("first", Vector3.Zero, Vector3.Zero);
+        var later = Mover("later", new Vector3(500f, 0f, 0f), Vector3.Zero);
+        var far = Solid("far", new Vector3(-500f, 0f, 0f), Vector3.One, trigger: true);
+        ContactLog.On(far, "far");
+        var collider = far.GetComponent<BoxCollider>()!;
+        if (change == "show") far.SetActive(false);
+        if (change == "enable") collider.Enabled = false;
+        var act = gate.AddComponent<OnEnter>();
+        act.Action = () =>
+        {
+            far.Position = later.Position;
+            far.SetActive(true);
+            collider.Enabled = true;
+        };
+        ContactLog.On(first, "first");
+        ContactLog.On(later, "later");
+        for (int i = 0; i < 5 && w.Calls.Count == 0; i++) w.Step();
+        Assert.Equal(["first:TriggerEnter gate", "later:TriggerEnter far", "far:TriggerEnter later"], w.Calls.Select(Untimed));
+    }
+
+    [Fact]
+    public void AColliderFindsItsBodyAgainWhenTheHierarchyAboveItChanges()
+    {
+        using var w = new TestWorld(("S", _ => { }));
+        w.Load("S");
+        var truck = new SceneObject("truck");
+        var hull = new SceneObject("hull", truck);
+        var box = hull.AddComponent<BoxCollider>();
+        Assert.Null(box.AttachedBody);
+
+        var body = truck.AddComponent<Rigidbody>();
+        Assert.Same(body, box.AttachedBody);
+
+        var trailer = new SceneObject("trailer");
+        var trailerBody = trailer.AddComponent<Rigidbody>();
+        hull.SetParent(trailer);
+        Assert.Same(trailerBody, box.AttachedBody);
+
+        Objects.Destroy(trailerBody);
+        Assert.Null(box.AttachedBody);
+
+        // A copy's collider moves with the copy's body, not the template's.
+        hull.SetParent(truck);
+        var copy = Objects.Instantiate(truck);
+        Assert.Same(copy.GetComponent<Rigidbody>(), copy.Find("hull")!.GetComponent<BoxCollider>()!.AttachedBody);
+        Assert.Same(body, box.AttachedBody);
+    }
+
+    [Fact]
+    public void ABodyFarOutOrNotANumberIsTestedWithoutBreakingTheStep()
+    {
+        using var w = new TestWorld(("S", _ => { }));
+        w.Load("S");
+        Solid("edge", new Vector3(3e7f, 0f, 0f), new Vector3(10f, 10f, 10f), trigger: true);
+        var lost = Mover("lost", new Vector3(float.NaN, 0f, 0f), Vector3.Zero);
+        var far = Mover("far", new Vector3(3e7f, 0f, 0f), Vector3.Zero);
+        ContactLog.On(lost, "lost");
+        ContactLog.On(far, "far");
+        w.Step(3);
+        Assert.Equal(["far:TriggerEnter edge"], w.Calls.Select(Untimed));
+    }
+
+    /// <summary>
+    /// Sixty bodies (spheres and boxes, some with their collider on a child, some with two) wander between
+    /// forty solids and triggers on ground and by a lake too wide for the grid; entering some triggers moves,
+    /// switches or shows a random collider or teleports a body. The contact calls, with their frames.
+    /// </summary>
+    private static (List<string> Calls, int Mischief) Crowd(int seed, bool everyPair)
+    {
+        using var w = new TestWorld(("S", _ => { }));
+        w.Load("S");
+        w.World.Physics.TestEveryPair = everyPair;
+        var rng = new Random(seed);
+        float R(float lo, float hi) => lo + (float)rng.NextDouble() * (hi - lo);
+        var scenery = new List<SceneObject>
+        {
+            Solid("ground", new Vector3(0f, -0.5f, 0f), new Vector3(2000f, 1f, 2000f), trigger: false),
+            Solid("lake", new Vector3(150f, 0f, 150f), new Vector3(300f, 4f, 300f), trigger: true),
+        };
+        for (int i = 0; i < 40; i++)
+        {
+            var size = new Vector3(R(1f, 30f), R(1f, 4f), R(1f, 30f));
+            scenery.Add(Solid("s" + i, new Vector3(R(-120f, 120f), 1f, R(-120f, 120f)), size, trigger: i % 4 == 0));
+        }
+        var movers = new List<SceneObject>();
+        for (int i = 0; i < 60; i++)
+        {
+            var at = new Vector3(R(-120f, 120f), 0.5f, R(-120f, 120f));
+            var velocity = new Vector3(R(-12f, 12f), 0f, R(-12f, 12f));
+            var m = Mover("m" + i, at, velocity, sphere: i % 3 == 0, onChild: i % 5 == 1);
+            if (i % 7 == 3) m.AddComponent<SphereCollider>().Radius = 1.5f;
+            if (i % 11 == 5) m.GetComponent<Rigidbody>()!.IsKinematic = true;
+            ContactLog.On(m, m.Name);
+            movers.Add(m);
+        }
+        int mischief = 0;
+        for (int i = 1; i < scenery.Count; i += 3)
+        {
+            var act = scenery[i].AddComponent<OnEnter>();
+            act.Action = () =>
+            {
+                mischief++;
+                var s = scenery[rng.Next(2, scenery.Count)];
+                var m = movers[rng.Next(movers.Count)];
+                switch (rng.Next(4))
+                {
+                    case 0:
+                        s.Position = m.Position + new Vector3(R(-3f, 3f), 0f, R(-3f, 3f));
+                        break;
+                    case 1:
+                        var c = s.GetComponent<Collider>()!;
+                        c.Enabled = !c.Enabled;
+                        break;
+                    case 2:
+                        s.SetActive(!s.ActiveSelf);
+                        break;
+                    default:
+                        m.Position = new Vector3(R(-120f, 120f), 0.5f, R(-120f, 120f));
+                        break;
+                }
+            };
+            ContactLog.On(scenery[i], scenery[i].Name);
+        }
+        w.Step(300);
+        return ([.. w.Calls], mischief);
+    }
+
+    private static SceneObject Solid(string name, Vector3 at, Vector3 size, bool trigger)
+    {
+        var o = new SceneObject(name) { LocalPosition = at };
+        var box = o.AddComponent<BoxCollider>();
+        box.Size = size;
+        box.IsTrigger = trigger;
+        return o;
+    }
+
+    private static SceneObject Mover(string name, Vector3 at, Vector3 velocity, bool sphere = false, bool onChild = false)
+    {
+        var o = new SceneObject(name) { LocalPosition = at };
+        o.AddComponent<Rigidbody>().Velocity = velocity;
+        o.AddComponent<Bouncer>();
+        var holder = onChild ? new SceneObject(name + "-part", o) : o;
+        if (sphere) holder.AddComponent<SphereCollider>();
+        else holder.AddComponent<BoxCollider>().Size = new Vector3(1.8f, 1.4f, 4f);
+        return o;
+    }
+
+    private static string Untimed(string call) => call[(call.IndexOf(' ') + 1)..];
+
+    /// <summary>Keeps a body inside the square it wanders in.</summary>
+    private sealed class Bouncer : Behaviour
+    {
+        protected override void FixedUpdate()
+        {
+            var body = GetComponent<Rigidbody>()!;
+            var p = Owner.Position;
+            var v = body.Velocity;
+            if (MathF.Abs(p.X) > 125f && v.X * p.X > 0f) v.X = -v.X;
+            if (MathF.Abs(p.Z) > 125f && v.Z * p.Z > 0f) v.Z = -v.Z;
+            body.Velocity = v;
+        }
+    }
+
+    private sealed class OnEnter : Behaviour
+    {
+        public Action? Action;
+
+        protected internal override void OnTriggerEnter(Collider other) => Action?.Invoke();
+    }
+
+    /// <summary>Writes each trigger and collision call as "frame label:Call other" to the test's call log.</summary>
+    private sealed class ContactLog : Behaviour
+    {
+        public string Label = "?";
+
+        private void Note(string call, Collider other) =>
+            TestWorld.Current!.Calls.Add($"{World.Current.Clock.FrameCount} {Label}:{call} {other.Owner.Name}");
+
+        protected internal override void OnTriggerEnter(Collider other) => Note("TriggerEnter", other);
+
+        protected internal override void OnTriggerExit(Collider other) => Note("TriggerExit", other);
+
+        protected internal override void OnCollisionEnter(Collision collision) => Note("CollisionEnter", collision.Collider);
+
+        protected internal override void OnCollisionExit(Collision collision) => Note("CollisionExit", collision.Collider);
+
+        public static void On(SceneObject o, string label) => o.AddComponent<ContactLog>().Label = label;
+    }
+}
