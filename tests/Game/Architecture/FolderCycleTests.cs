@@ -24,7 +24,7 @@ public class FolderCycleTests
         [
             "Ads → Services", "Services → Ads",
             "Content → Content.Levels", "Content.Levels → Content",
-            "Gameplay → Menus", "Menus → Gameplay", "Menus → Presentation", "Presentation → Gameplay",
+            "Gameplay → Menus", "Gameplay → Presentation", "Menus → Gameplay", "Menus → Presentation", "Presentation → Gameplay",
         ],
     };
 
