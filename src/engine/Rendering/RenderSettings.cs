@@ -26,4 +26,7 @@ public static class RenderSettings
     public static float FogStart { get => S.FogStart; set => S.FogStart = value; }
 
     public static float FogEnd { get => S.FogEnd; set => S.FogEnd = value; }
+
+    /// <summary>How overcast the sky is, 0 (clear) to 1: the renderer darkens the sky, the sun and the fog by it.</summary>
+    public static float Overcast { get => S.Overcast; set => S.Overcast = value; }
 }

@@ -13,4 +13,5 @@ public sealed class RenderSettingsState
     public Vector4 FogColour = new(0.78f, 0.85f, 0.92f, 1f);
     public float FogStart = 40f;
     public float FogEnd = 160f;
+    public float Overcast;
 }
