@@ -140,7 +140,7 @@ public static class Launcher
         HasAudioDevice = hasSound,
         Settings = o.Settings,
         GameAssemblies = [typeof(GameScenes).Assembly],
-        RegisterScenes = GameScenes.Register,
+        RegisterScenes = GameScenes.RegisterWithDeveloperScenes,
     };
 
     private static int RunHeadless(GameHost host, LaunchOptions o, TextWriter output)

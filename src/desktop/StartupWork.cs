@@ -26,9 +26,8 @@ internal sealed class StartupWork
         });
         content = Task.Run(() =>
         {
-            Quillmoor.Game.Content.Levels.LevelContent.LoadAll();
-            var world = Quillmoor.Game.Content.Landscape.Load();
-            Quillmoor.Game.Content.Levels.LevelPlaces.Check(Quillmoor.Game.Content.Levels.LevelContent.Levels, world);
+            // Levels, trucks and landscape, each file and then the levels against the landscape and its roads.
+            Quillmoor.Game.Content.CheckedContent.Load();
             // The ad settings the splash reads: checked here too, and their reader is ready when the splash needs it.
             Quillmoor.Game.Ads.AdsContent.LoadSettings();
         });

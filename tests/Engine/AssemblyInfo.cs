@@ -1,1 +1,2 @@
-[assembly: CollectionBehavior(DisableTestParallelization = true)]
+// Every run's state lives on its own host and world, so test classes run side by side.
+[assembly: CollectionBehavior(CollectionBehavior.CollectionPerClass)]

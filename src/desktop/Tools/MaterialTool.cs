@@ -26,7 +26,7 @@ public static class MaterialTool
             Store = new MemoryPrefsStore(),
             DeveloperMode = true,
             GameAssemblies = [typeof(GameScenes).Assembly],
-            RegisterScenes = GameScenes.Register,
+            RegisterScenes = GameScenes.RegisterWithDeveloperScenes,
         });
         using (host)
         {

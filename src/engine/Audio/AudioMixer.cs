@@ -1,3 +1,5 @@
+using Quillmoor.Platform.Engine;
+
 namespace Quillmoor.Platform.Audio;
 
 /// <summary>
@@ -8,18 +10,19 @@ public static class AudioMixer
 {
     public const int HistoryLimit = 256;
 
-    private static List<AudioSource> sources = [];
-    private static Queue<AudioEvent> pending = new();
-    private static List<AudioEvent> history = [];
+    private static AudioMixerState S => World.RunState<AudioMixerState>();
+    private static List<AudioSource> sources { get => S.sources; set => S.sources = value; }
+    private static Queue<AudioEvent> pending { get => S.pending; set => S.pending = value; }
+    private static List<AudioEvent> history { get => S.history; set => S.history = value; }
 
-    /// <summary>Pauses every source (the game's pause).</summary>
-    public static bool Paused;
+    /// <summary>Pauses every source (the app in the background).</summary>
+    public static bool Paused { get => S.Paused; set => S.Paused = value; }
 
     /// <summary>The app is in the background: every source and one-shot is held, apart from the game's own pause.</summary>
-    public static bool AppPaused;
+    public static bool AppPaused { get => S.AppPaused; set => S.AppPaused = value; }
 
     /// <summary>Whether a device takes the queued one-shots; without one events are only recorded.</summary>
-    public static bool HasDevice;
+    public static bool HasDevice { get => S.HasDevice; set => S.HasDevice = value; }
 
     public static IReadOnlyList<AudioSource> Sources => sources;
 

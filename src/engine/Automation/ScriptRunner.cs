@@ -48,6 +48,9 @@ public sealed class ScriptRunner
 
     public MemberPath Members => members;
 
+    /// <summary>Where the run's lines go (failed checks, and what steps report).</summary>
+    public TextWriter Output => output;
+
     public IEnumerable<string> StepNames => steps.Keys;
 
     public void AddStep(string name, Action<ScriptContext> run) => steps[name] = run;
@@ -60,6 +63,8 @@ public sealed class ScriptRunner
     /// <summary>Runs the script; returns the exit code.</summary>
     public int Run(IEnumerable<string> lines)
     {
+        // The script drives its own host: its world is the current one for everything the steps touch.
+        World.MakeCurrent(host.World);
         logged = null;
         Log.ExceptionLogged += OnExceptionLogged;
         try

@@ -3,13 +3,15 @@ using Quillmoor.Platform.Hosting;
 
 namespace Quillmoor.Platform.Engine;
 
-/// <summary>The application around the game: quitting, opening addresses, the app identifier and language.</summary>
+/// <summary>The application around the game: quitting, opening addresses, the app identifier and language. The run's world holds its state.</summary>
 public static class AppShell
 {
-    public static string Identifier = "com.quillmoor.truckdriver";
+    private static AppShellState S => World.RunState<AppShellState>();
 
-    /// <summary>Addresses the app asked to open, newest last (headless runs only record them).</summary>
-    public static List<string> OpenedUrls = [];
+    public static string Identifier { get => S.Identifier; set => S.Identifier = value; }
+
+    /// <summary>Addresses the app asked to open in this run, newest last (headless runs only record them).</summary>
+    public static List<string> OpenedUrls { get => S.OpenedUrls; set => S.OpenedUrls = value; }
 
     public static string SystemLanguage => HostInfo.Current.Options.Language;
 
@@ -24,7 +26,7 @@ public static class AppShell
     /// What opens an address instead of the system's opener (a test's stand-in); it answers, maybe later,
     /// whether a browser took the address. Null: the system's opener, or, headless, nothing at all.
     /// </summary>
-    public static Func<string, Task<bool>>? Browser;
+    public static Func<string, Task<bool>>? Browser { get => S.Browser; set => S.Browser = value; }
 
     /// <summary>The toast shown when no browser could take an address: the address itself, to type elsewhere.</summary>
     public static string NoBrowserText(string url) => "Open in a browser: " + url;

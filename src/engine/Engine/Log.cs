@@ -7,10 +7,13 @@ namespace Quillmoor.Platform.Engine;
 /// </summary>
 public static class Log
 {
-    public static bool Enabled = true;
+    /// <summary>The log of a run is held by its world; a thread with no world (the start-up checks) has its own.</summary>
+    private static LogState S => World.RunState<LogState>();
+
+    public static bool Enabled { get => S.Enabled; set => S.Enabled = value; }
 
     /// <summary>Where every line goes; tests replace it to capture lines.</summary>
-    public static Action<LogLevel, string> Sink = DefaultSink;
+    public static Action<LogLevel, string> Sink { get => S.Sink; set => S.Sink = value; }
 
     public static void Info(string message)
     {
@@ -25,17 +28,17 @@ public static class Log
     public static void Error(string message) => Sink(LogLevel.Error, message);
 
     /// <summary>Raised (on the logging thread) after every exception the engine logs; a script run fails on one.</summary>
-    public static event Action<Exception>? ExceptionLogged;
+    public static event Action<Exception>? ExceptionLogged { add => S.ExceptionLogged += value; remove => S.ExceptionLogged -= value; }
 
     public static void Exception(Exception e)
     {
         Sink(LogLevel.Error, e.ToString());
-        ExceptionLogged?.Invoke(e);
+        S.ExceptionLogged?.Invoke(e);
     }
 
     public static void Notice(string message) => Sink(LogLevel.Notice, message);
 
-    private static void DefaultSink(LogLevel level, string message)
+    internal static void DefaultSink(LogLevel level, string message)
     {
         var w = level == LogLevel.Info ? Console.Out : Console.Error;
         w.WriteLine(level == LogLevel.Notice ? message : $"[{level}] {message}");

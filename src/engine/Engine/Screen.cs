@@ -1,13 +1,18 @@
 namespace Quillmoor.Platform.Engine;
 
-/// <summary>The display: size in pixels, refresh rate, and whether it may sleep.</summary>
+/// <summary>The display: size in pixels, refresh rate, and whether it may sleep. The run's world holds it.</summary>
 public static class Screen
 {
-    public static int Width = 1280;
-    public static int Height = 720;
-    public static int RefreshRate = 60;
-    public static bool FullScreen;
+    private static ScreenState S => World.RunState<ScreenState>();
+
+    public static int Width { get => S.Width; set => S.Width = value; }
+
+    public static int Height { get => S.Height; set => S.Height = value; }
+
+    public static int RefreshRate { get => S.RefreshRate; set => S.RefreshRate = value; }
+
+    public static bool FullScreen { get => S.FullScreen; set => S.FullScreen = value; }
 
     /// <summary>False keeps the screen awake (the ads manager does so at start).</summary>
-    public static bool SleepAllowed = true;
+    public static bool SleepAllowed { get => S.SleepAllowed; set => S.SleepAllowed = value; }
 }

@@ -27,6 +27,14 @@ public static class Statics
         }
     }
 
+    public static void Unregister(Assembly assembly)
+    {
+        lock (gate)
+        {
+            if (assemblies.Remove(assembly)) cachedTypes = null;
+        }
+    }
+
     /// <summary>Called from the static constructor of a closed generic type that holds state.</summary>
     public static void Track(Type closedGeneric)
     {
@@ -55,6 +63,18 @@ public static class Statics
             foreach (var f in t.GetFields(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly))
             {
                 if (f.IsInitOnly && !IsImmutable(f.FieldType)) yield return $"{t.FullName}.{f.Name}";
+            }
+        }
+    }
+
+    /// <summary>Mutable statics the reset would clear: a layer whose run state lives on the world has none.</summary>
+    public static IEnumerable<string> MutableStatics(Assembly assembly)
+    {
+        foreach (var t in SafeTypes(assembly).Where(IsResettable))
+        {
+            foreach (var f in t.GetFields(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly))
+            {
+                if (!f.IsLiteral && !f.IsInitOnly && !f.IsDefined(typeof(ThreadStaticAttribute), false)) yield return $"{t.FullName}.{f.Name}";
             }
         }
     }

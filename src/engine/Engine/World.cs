@@ -9,6 +9,8 @@ namespace Quillmoor.Platform.Engine;
 /// </summary>
 public sealed partial class World
 {
+
+    /// <summary>The world made current last, for threads that made none current (the services', the audio out).</summary>
     private static World? current;
 
     private readonly List<Behaviour> updaters = [];
@@ -32,11 +34,15 @@ public sealed partial class World
     }
 
     /// <summary>The engine that game code talks to; set by the host.</summary>
-    public static World Current => current ?? throw new InvalidOperationException("no engine is running");
+    public static World Current => WorldFlow.Current.Value ?? current ?? throw new InvalidOperationException("no engine is running");
 
-    public static bool HasCurrent => current != null;
+    public static bool HasCurrent => (WorldFlow.Current.Value ?? current) != null;
 
-    public static void MakeCurrent(World? world) => current = world;
+    public static void MakeCurrent(World? world)
+    {
+        WorldFlow.Current.Value = world;
+        current = world;
+    }
 
     public FrameClock Clock { get; }
 

@@ -19,6 +19,7 @@ public static class BackgroundWork
     private static long issued;
     private static long served;
     private static ManualResetEventSlim? gate;
+    private static int waiting;
 
     /// <summary>Whether threaded work waits for <see cref="Settle"/>; switching it off lets waiting work go.</summary>
     public static bool Gated
@@ -64,12 +65,23 @@ public static class BackgroundWork
 
     public static bool Idle => Volatile.Read(ref pending) <= 0;
 
+    /// <summary>How many pieces of work stand at the closed gate now, waiting for the end of the frame.</summary>
+    public static int Waiting => Volatile.Read(ref waiting);
+
     /// <summary>On the worker thread, before running handed-off work: waits for the frame to end and for the work before it.</summary>
     public static void WaitTurn(long ticket)
     {
         var g = gate;
         if (g == null) return;
-        g.Wait();
+        Interlocked.Increment(ref waiting);
+        try
+        {
+            g.Wait();
+        }
+        finally
+        {
+            Interlocked.Decrement(ref waiting);
+        }
         long end = Environment.TickCount64 + TurnWaitMs;
         var spin = new SpinWait();
         while (Interlocked.Read(ref served) < ticket - 1 && gate != null && Environment.TickCount64 < end) spin.SpinOnce();

@@ -8,7 +8,8 @@ using Quillmoor.Platform.UI;
 namespace Quillmoor.Platform.Hosting;
 
 /// <summary>
-/// Starts the engine for one run: every static back to its start value, a fresh world with the given clock,
+/// Starts the engine for one run: every static of the game back to its start value, a fresh world (which holds
+/// the run's state: screen, store, input, mixer, tweens, toasts, services) with the given clock,
 /// the save store, the input and the seed, and the game's scenes registered. <see cref="Step"/> runs a frame.
 /// </summary>
 public sealed class GameHost : IDisposable
@@ -18,11 +19,11 @@ public sealed class GameHost : IDisposable
     public GameHost(HostOptions options)
     {
         Options = options;
-        Statics.Register(typeof(GameHost).Assembly);
         foreach (var a in options.GameAssemblies) Statics.Register(a);
         Statics.ResetAll();
         World = new World(options.Frames ?? new FixedFrameSource());
         World.MakeCurrent(World);
+        if (options.Headless) DeviceClock.Pin(World, options.CalendarStart ?? DateTime.Now);
         Rng.Reseed(options.Seed);
         Log.Enabled = options.DeveloperMode;
         BackgroundWork.Gated = options.Headless;

@@ -1,9 +1,19 @@
+using Quillmoor.Platform.Engine;
+
 namespace Quillmoor.Platform.Hosting;
 
 /// <summary>Facts about the device and the run that game code may ask for.</summary>
 public sealed class HostInfo(HostOptions options)
 {
-    public static HostInfo Current = new(new HostOptions());
+    /// <summary>Before any world (the start-up checks) the facts of a default run.</summary>
+    private static HostInfo detached = new(new HostOptions());
+
+    /// <summary>The facts of the running world's run, which its host sets.</summary>
+    public static HostInfo Current
+    {
+        get => (World.HasCurrent ? World.RunState<RunValue<HostInfo>>().Value : null) ?? detached;
+        set => World.RunState<RunValue<HostInfo>>().Value = value;
+    }
 
     public HostOptions Options { get; } = options;
 

@@ -23,6 +23,9 @@ public sealed class HostOptions
     public NetworkReach Network { get; init; } = NetworkReach.Wifi;
     public string Language { get; init; } = "English";
 
+    /// <summary>Where a headless run's calendar starts (the machine's clock at start unless set); it then moves with the run's clock.</summary>
+    public DateTime? CalendarStart { get; init; }
+
     /// <summary>Further settings by name (consent region, ad fill, ...), for the parts that read them.</summary>
     public IReadOnlyDictionary<string, string> Settings { get; init; } = new Dictionary<string, string>();
 

@@ -7,7 +7,8 @@ namespace Quillmoor.Platform.Input;
 public static class Controls
 {
     /// <summary>The live input; the host replaces it.</summary>
-    public static InputState State = new();
+    private static ControlsState S => World.RunState<ControlsState>();
+    public static InputState State { get => S.State; set => S.State = value; }
 
     public static bool GetKey(Key k) => State.GetKey(k);
 

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Quillmoor.Platform.Engine;
 
 namespace Quillmoor.Platform.Rendering;
 
@@ -21,8 +22,9 @@ public sealed class Material
     /// <summary>Flat colour, no light (markers, the sky dome, glowing things); fog still applies.</summary>
     public const string UnlitShader = "unlit";
 
-    private static int nextId;
-    private static Material? fallback;
+    private static MaterialState S => World.RunState<MaterialState>();
+    private static int nextId { get => S.nextId; set => S.nextId = value; }
+    private static Material? fallback { get => S.fallback; set => S.fallback = value; }
 
     public Material(string name, Vector4 colour)
     {

@@ -1,3 +1,5 @@
+using Quillmoor.Platform.Engine;
+
 namespace Quillmoor.Platform.Rendering;
 
 /// <summary>
@@ -7,13 +9,14 @@ namespace Quillmoor.Platform.Rendering;
 /// </summary>
 public static class RenderLists
 {
-    private static List<ShapeVisual> shapes = new(256);
-    private static List<LineVisual> lines = [];
-    private static List<ViewCamera> cameras = [];
-    private static List<SunLight> suns = [];
-    private static List<RainEmitter> rain = [];
+    private static RenderListsState S => World.RunState<RenderListsState>();
+    private static List<ShapeVisual> shapes { get => S.shapes; set => S.shapes = value; }
+    private static List<LineVisual> lines { get => S.lines; set => S.lines = value; }
+    private static List<ViewCamera> cameras { get => S.cameras; set => S.cameras = value; }
+    private static List<SunLight> suns { get => S.suns; set => S.suns = value; }
+    private static List<RainEmitter> rain { get => S.rain; set => S.rain = value; }
 
-    public static int Version { get; private set; }
+    public static int Version { get => S.Version; private set => S.Version = value; }
 
     public static IReadOnlyList<ShapeVisual> Shapes => shapes;
 

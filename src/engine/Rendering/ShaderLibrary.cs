@@ -1,3 +1,5 @@
+using Quillmoor.Platform.Engine;
+
 namespace Quillmoor.Platform.Rendering;
 
 /// <summary>
@@ -6,7 +8,8 @@ namespace Quillmoor.Platform.Rendering;
 /// </summary>
 public static class ShaderLibrary
 {
-    private static string[] known = [Material.LitShader, Material.UnlitShader, "Standard", "Mobile/Diffuse", "Mobile/Unlit", "Legacy/Diffuse"];
+    private static ShaderLibraryState S => World.RunState<ShaderLibraryState>();
+    private static string[] known { get => S.known; set => S.known = value; }
 
     public static IReadOnlyList<string> Names => known;
 

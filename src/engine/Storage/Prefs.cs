@@ -11,9 +11,10 @@ public static class Prefs
     /// <summary>Real seconds an unflushed write may wait before the store flushes by itself.</summary>
     public const double AutoFlushSeconds = 1.0;
 
-    private static IPrefsStore? store;
-    private static double dirtySince = -1;
-    private static bool failing;
+    private static PrefsState S => World.RunState<PrefsState>();
+    private static IPrefsStore? store { get => S.store; set => S.store = value; }
+    private static double dirtySince { get => S.dirtySince; set => S.dirtySince = value; }
+    private static bool failing { get => S.failing; set => S.failing = value; }
 
     public static IPrefsStore Store
     {

@@ -12,7 +12,8 @@ namespace Quillmoor.Platform.UI;
 /// </summary>
 public sealed class Canvas : Behaviour
 {
-    private static List<Canvas> live = [];
+    private static CanvasState S => World.RunState<CanvasState>();
+    private static List<Canvas> live { get => S.live; set => S.live = value; }
 
     private int sortingOrder;
     private bool listed;

@@ -13,8 +13,9 @@ namespace Quillmoor.Platform.UI;
 /// </summary>
 public sealed partial class UiEventSystem : Behaviour
 {
-    private static List<UiEventSystem> live = [];
-    private static UiEventSystem? pending;
+    private static UiEventSystemState S => World.RunState<UiEventSystemState>();
+    private static List<UiEventSystem> live { get => S.live; set => S.live = value; }
+    private static UiEventSystem? pending { get => S.pending; set => S.pending = value; }
 
     private readonly PointerEventData data = new();
     private IPointerEnterHandler? hoverHandler;

@@ -14,6 +14,8 @@ namespace Quillmoor.Platform.UI;
 /// <item><c>pointer-hold X1 Y1 X2 Y2 SECONDS</c>: the same, but the pointer stays pressed at the second point
 /// (for checks or a screenshot in the middle of a drag) until <c>pointer-release</c>.</item>
 /// <item><c>type TEXT</c>: the text is typed into the focused field in one frame.</item>
+/// <item><c>locate OBJECTPATH</c>: prints "locate OBJECTPATH X Y W H", where the object's rectangle stands in
+/// the window now, in pixels (so a test can look at a screenshot where a named control is drawn).</item>
 /// </list>
 /// </summary>
 public static class UiScriptSteps
@@ -25,6 +27,17 @@ public static class UiScriptSteps
         runner.AddStep("pointer-hold", PointerHold);
         runner.AddStep("pointer-release", PointerRelease);
         runner.AddStep("type", Type);
+        runner.AddStep("locate", c => Locate(c, runner.Output));
+    }
+
+    private static void Locate(ScriptContext c, TextWriter output)
+    {
+        c.Expect(1);
+        var o = Engine.World.Current.Scenes.FindObject(c.Arg(0)) ?? throw new ScriptFailure($"no object {c.Arg(0)}");
+        var rect = o.GetComponent<UiRect>() ?? throw new ScriptFailure($"{c.Arg(0)} has no rectangle");
+        var b = rect.ScreenBounds;
+        output.WriteLine(string.Create(CultureInfo.InvariantCulture,
+            $"locate {c.Arg(0)} {MathF.Round(b.X)} {MathF.Round(b.Y)} {MathF.Round(b.Width)} {MathF.Round(b.Height)}"));
     }
 
     private static void PointerClick(ScriptContext c)

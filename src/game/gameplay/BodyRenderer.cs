@@ -1,3 +1,4 @@
+using Quillmoor.Platform.Engine;
 using Quillmoor.Platform.Rendering;
 
 namespace Quillmoor.Game.Gameplay;
@@ -10,7 +11,7 @@ public sealed class BodyRenderer : Platform.Engine.Component
 {
     private Material[] slots = [];
 
-    public ShapeVisual[] parts = [];
+    [MustBeSet] public ShapeVisual[] parts = [];
 
     /// <summary>The slot each part of <see cref="parts"/> draws with.</summary>
     public int[] partSlots = [];

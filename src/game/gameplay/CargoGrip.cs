@@ -33,8 +33,8 @@ public sealed class CargoGrip : Behaviour
     /// <summary>How far the piece can slide sideways before a fence stops it, m.</summary>
     public float fenceGap = 0.05f;
 
-    public CargoRide? ride;
-    public DeckFences? fences;
+    [MustBeSet] public CargoRide? ride;
+    [MustBeSet] public DeckFences? fences;
 
     /// <summary>Has come off the deck.</summary>
     public bool IsLoose => loose;

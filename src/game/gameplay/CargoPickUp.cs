@@ -7,12 +7,12 @@ namespace Quillmoor.Game.Gameplay;
 /// <summary>On a cut-scene object: a fade in which the waiting cargo is loaded onto the truck; the level then completes.</summary>
 public sealed class CargoPickUp : Behaviour
 {
-    public SceneObject? trigger;
-    public SceneObject? cargo;
-    public UiImage? fade;
-    public LevelManager? lvlManager;
-    public SceneObject? newPos;
-    public SceneObject? mobileControls;
+    [MustBeSet] public SceneObject? trigger;
+    [MustBeSet] public SceneObject? cargo;
+    [MustBeSet] public UiImage? fade;
+    [MustBeSet] public LevelManager? lvlManager;
+    [MustBeSet] public SceneObject? newPos;
+    [MustBeSet] public SceneObject? mobileControls;
 
     protected override void OnEnable() => StartRoutine(FadeInOut());
 

@@ -10,10 +10,10 @@ public sealed class CargoReadout : Behaviour
     private int shownLeft = -1;
     private int shownTotal = -1;
 
-    public UiText? count;
+    [MustBeSet] public UiText? count;
 
     /// <summary>The pill that holds the count; hidden on levels without loose cargo.</summary>
-    public SceneObject? panel;
+    [MustBeSet] public SceneObject? panel;
 
     protected override void LateUpdate()
     {

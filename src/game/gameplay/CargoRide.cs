@@ -30,7 +30,7 @@ public sealed class CargoRide : Behaviour
     private int sleeps;
 
     /// <summary>The trailer (or truck) the cargo rests on.</summary>
-    public SceneObject? Carrier;
+    [MustBeSet] public SceneObject? Carrier;
 
     /// <summary>The deck's smoothed acceleration in its own frame (x to the right, z forward), m/s².</summary>
     public Vector2 DeckAccel { get; private set; }

@@ -1,3 +1,4 @@
+using Quillmoor.Platform.Engine;
 using System.Numerics;
 using Quillmoor.Platform.Physics;
 
@@ -6,7 +7,7 @@ namespace Quillmoor.Game.Gameplay;
 /// <summary>A truck's own collider box, applied when its level starts.</summary>
 public sealed class ColliderSize : Platform.Engine.Component
 {
-    public BoxCollider? bodyColl;
+    [MustBeSet] public BoxCollider? bodyColl;
     public Vector3 collOffset;
     public Vector3 collSize = Vector3.One;
 

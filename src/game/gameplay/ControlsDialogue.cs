@@ -11,11 +11,11 @@ namespace Quillmoor.Game.Gameplay;
 /// </summary>
 public sealed class ControlsDialogue : Behaviour
 {
-    public SceneObject? Choices;
-    public SceneObject[] HideWhileOpen = [];
+    [MustBeSet] public SceneObject? Choices;
+    [MustBeSet] public SceneObject[] HideWhileOpen = [];
 
     /// <summary>The mode tiles, each with its mode text in <see cref="Modes"/> at the same place.</summary>
-    public UiImage[] Tiles = [];
+    [MustBeSet] public UiImage[] Tiles = [];
     public string[] Modes = [];
     public UiColor Highlight = UiColor.White;
 

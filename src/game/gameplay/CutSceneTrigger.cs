@@ -5,7 +5,7 @@ namespace Quillmoor.Game.Gameplay;
 /// <summary>On a cut-scene trigger volume: plays its cut-scene, whose own components carry on from there.</summary>
 public sealed class CutSceneTrigger : Component
 {
-    public SceneObject? cutScene;
+    [MustBeSet] public SceneObject? cutScene;
 
     public void PlayCinematic() => cutScene?.SetActive(true);
 }

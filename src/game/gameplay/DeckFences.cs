@@ -6,10 +6,10 @@ namespace Quillmoor.Game.Gameplay;
 public sealed class DeckFences : Component
 {
     /// <summary>Tall stakes: they hold whatever pushes against them.</summary>
-    public SceneObject? stakes;
+    [MustBeSet] public SceneObject? stakes;
 
     /// <summary>Low side boards: a hard enough sideways push tips a piece over them.</summary>
-    public SceneObject? boards;
+    [MustBeSet] public SceneObject? boards;
 
     /// <summary>What the boards hold beyond the piece's own friction, m/s².</summary>
     public float boardHold = 2.5f;

@@ -10,15 +10,15 @@ namespace Quillmoor.Game.Gameplay;
 /// </summary>
 public sealed class ExtensionCutScene : Behaviour
 {
-    public SceneObject? cutScene;
+    [MustBeSet] public SceneObject? cutScene;
     public float cutSceneDuration = 10f;
     public bool compAfterCS = true;
-    public SceneObject? subLvl;
-    public SceneObject? cinematicTrigger;
-    public SceneObject? canvasDemo;
-    public SceneObject? canvasControls;
-    public SceneObject? vehNewPos;
-    public UiImage? fade;
+    [MustBeSet] public SceneObject? subLvl;
+    [MustBeSet] public SceneObject? cinematicTrigger;
+    [MustBeSet] public SceneObject? canvasDemo;
+    [MustBeSet] public SceneObject? canvasControls;
+    [MustBeSet] public SceneObject? vehNewPos;
+    [MustBeSet] public UiImage? fade;
 
     protected override void OnEnable() => StartRoutine(Cinematic());
 

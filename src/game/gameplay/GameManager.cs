@@ -19,10 +19,10 @@ public sealed partial class GameManager : Behaviour
 {
     public TrafficSystem? Traffic;
     public static GameManager? instance;
-    public SceneObject[] allVehicles = [];
-    public SceneObject[] allLevels = [];
-    public SceneObject[] spawnPoints = [];
-    public SceneObject[] allAgents = [];
+    [MustBeSet] public SceneObject[] allVehicles = [];
+    [MustBeSet] public SceneObject[] allLevels = [];
+    [MustBeSet] public SceneObject[] spawnPoints = [];
+    [MustBeSet] public SceneObject[] allAgents = [];
     public SceneObject? activeVehicle;
     public SceneObject? activeTrailer;
     public Rigidbody? _cabinRb;
@@ -32,34 +32,34 @@ public sealed partial class GameManager : Behaviour
     public bool isCombTruck;
     public bool isTrailTruck;
     public bool isCabinOnly;
-    public VehicleChanger? vehicleChange;
-    public MinimapSystem? mapTarget;
-    public SceneObject? mapEnv;
-    public ViewCamera? mapCam;
-    public SceneObject? mobileControls;
-    public SceneObject? demoCanvas;
-    public SceneObject? indicatorPanel;
-    public SceneObject? miniMapPanel;
-    public SceneObject? mapButtons;
+    [MustBeSet] public VehicleChanger? vehicleChange;
+    [MustBeSet] public MinimapSystem? mapTarget;
+    [MustBeSet] public SceneObject? mapEnv;
+    [MustBeSet] public ViewCamera? mapCam;
+    [MustBeSet] public SceneObject? mobileControls;
+    [MustBeSet] public SceneObject? demoCanvas;
+    [MustBeSet] public SceneObject? indicatorPanel;
+    [MustBeSet] public SceneObject? miniMapPanel;
+    [MustBeSet] public SceneObject? mapButtons;
     public ZoomCamera? leanCam;
-    public DrawPath? MinimapPath;
+    [MustBeSet] public DrawPath? MinimapPath;
     public SceneObject? Agent;
     public SceneObject[] Target = [];
     public int currentDest = -1;
-    public SceneObject? cabinRespawnPos;
-    public SceneObject? trailerRespawnPos;
+    [MustBeSet] public SceneObject? cabinRespawnPos;
+    [MustBeSet] public SceneObject? trailerRespawnPos;
     public static int respawnTries = 3;
     public bool isRewardedRespawn;
     public VehicleController? _vc;
     public SpeedLimiterModule? speedLimiter;
     public TrailerHitchModule? trailerModule;
-    public ScreenDragArea? camDrag;
+    [MustBeSet] public ScreenDragArea? camDrag;
     public CameraChanger? camChanger;
     public ColliderSize? bodyColl;
     public LevelManager? lvlManager;
-    public SceneObject? foundCutScene;
-    public SceneObject? serviceCutScene;
-    public SceneObject? fadeImage;
+    [MustBeSet] public SceneObject? foundCutScene;
+    [MustBeSet] public SceneObject? serviceCutScene;
+    [MustBeSet] public SceneObject? fadeImage;
 
     protected override void Awake()
     {

@@ -5,5 +5,5 @@ namespace Quillmoor.Game.Gameplay;
 /// <summary>The cargo variants of a truck or a trailer, all inactive until a level asks for one.</summary>
 public sealed class GamePropsHandler : Component
 {
-    public SceneObject[] lvlProps = [];
+    [MustBeSet] public SceneObject[] lvlProps = [];
 }

@@ -10,8 +10,8 @@ public sealed class HudReadout : Behaviour
     private static string[]? speeds;
     private int shown = -1;
 
-    public UiText? speed;
-    public UiImage? fuelFill;
+    [MustBeSet] public UiText? speed;
+    [MustBeSet] public UiImage? fuelFill;
     public UiColor fuelOk = UiColor.FromBytes(0x2E, 0xB8, 0x5C);
     public UiColor fuelLow = UiColor.FromBytes(0xE8, 0x5D, 0x3F);
 

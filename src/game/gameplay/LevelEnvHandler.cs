@@ -5,10 +5,10 @@ namespace Quillmoor.Game.Gameplay;
 /// <summary>Switches the shared landscape to one level's roads and places.</summary>
 public sealed class LevelEnvHandler : Behaviour
 {
-    public SceneObject[] allRoadPatches = [];
-    public SceneObject[] allPlaces = [];
-    public SceneObject[] lvlRoadPatches = [];
-    public SceneObject[] lvlPlaces = [];
+    [MustBeSet] public SceneObject[] allRoadPatches = [];
+    [MustBeSet] public SceneObject[] allPlaces = [];
+    [MustBeSet] public SceneObject[] lvlRoadPatches = [];
+    [MustBeSet] public SceneObject[] lvlPlaces = [];
 
     protected override void OnEnable()
     {

@@ -23,7 +23,7 @@ public sealed class LevelManager : Behaviour
     public int propIndex;
     public SceneObject? lvlProps;
     public static string? lvlPropsName;
-    public SceneObject[] lvlEndPoints = [];
+    [MustBeSet] public SceneObject[] lvlEndPoints = [];
     public static int lvlDistance;
     public SceneObject? currTruck;
 

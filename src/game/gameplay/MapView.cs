@@ -8,7 +8,7 @@ public sealed class MapView : Behaviour
 {
     private bool fogWas = true;
 
-    public SceneObject[] hideWhileOpen = [];
+    [MustBeSet] public SceneObject[] hideWhileOpen = [];
 
     protected override void OnEnable()
     {

@@ -7,7 +7,7 @@ namespace Quillmoor.Game.Gameplay;
 /// <summary>An on-screen pedal or steering button: held down, it holds its input of the mobile input provider.</summary>
 public sealed class PedalButton : Behaviour, IPointerDownHandler, IPointerUpHandler
 {
-    public MobileInputProvider? Input;
+    [MustBeSet] public MobileInputProvider? Input;
     public PedalKind Kind;
 
     public bool IsHeld { get; private set; }

@@ -7,7 +7,7 @@ namespace Quillmoor.Game.Gameplay;
 /// <summary>One loose cargo piece: lost, and removed 2 s later, when it touches the road or the terrain.</summary>
 public sealed class Props : Behaviour
 {
-    public LuagageHandler? allProps;
+    [MustBeSet] public LuagageHandler? allProps;
 
     protected override void OnCollisionEnter(Collision collision)
     {

@@ -5,9 +5,9 @@ namespace Quillmoor.Game.Gameplay;
 /// <summary>On each checkpoint: where the truck and its trailer respawn after it, and the collect effect.</summary>
 public sealed class RespawnHandler : Behaviour
 {
-    public SceneObject? cabinPos;
-    public SceneObject? trailerPos;
-    public SceneObject? particles;
+    [MustBeSet] public SceneObject? cabinPos;
+    [MustBeSet] public SceneObject? trailerPos;
+    [MustBeSet] public SceneObject? particles;
     public SceneObject? _prtcle;
 
     /// <summary>The respawn poses leave their parent, keeping their world poses, so moving scenery cannot drag them.</summary>

@@ -14,16 +14,16 @@ public sealed class RigDrive : Behaviour
     private float elapsed;
 
     /// <summary>The way the rig goes, in order.</summary>
-    public SceneObject[] path = [];
+    [MustBeSet] public SceneObject[] path = [];
     public float duration = 9f;
 
     /// <summary>Where the truck's stand-in is put; the stand-in is a copy of the active truck's model.</summary>
-    public SceneObject? cab;
+    [MustBeSet] public SceneObject? cab;
 
     /// <summary>The trailer's stand-in, hitched behind the cab.</summary>
-    public SceneObject? trailer;
+    [MustBeSet] public SceneObject? trailer;
     public float trailerBehind = 6.7f;
-    public ViewCamera? cam;
+    [MustBeSet] public ViewCamera? cam;
 
     protected override void OnEnable()
     {

@@ -5,7 +5,7 @@ namespace Quillmoor.Game.Gameplay;
 /// <summary>Switches a truck's exhaust smoke on and off.</summary>
 public sealed class SmokeAdjuster : Component
 {
-    public SceneObject[] smoke = [];
+    [MustBeSet] public SceneObject[] smoke = [];
 
     public void ActivateSmoke()
     {

@@ -15,10 +15,10 @@ public sealed class SteeringWheelControl : Behaviour, IPointerDownHandler, IDrag
     private bool held;
     private float lastPointerAngle;
 
-    public MobileInputProvider? Input;
+    [MustBeSet] public MobileInputProvider? Input;
 
     /// <summary>The picture that turns with the wheel.</summary>
-    public UiRect? Rim;
+    [MustBeSet] public UiRect? Rim;
 
     /// <summary>Degrees of turn that give full lock.</summary>
     public float MaxAngle = 150f;

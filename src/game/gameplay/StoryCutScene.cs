@@ -15,8 +15,8 @@ public sealed class StoryCutScene : Behaviour
     private bool ended;
 
     public float duration = 6f;
-    public ViewCamera? cam;
-    public SceneObject? focus;
+    [MustBeSet] public ViewCamera? cam;
+    [MustBeSet] public SceneObject? focus;
     public float orbitRadius = 16f;
     public float orbitHeight = 6f;
     public float startAngle;
@@ -34,12 +34,12 @@ public sealed class StoryCutScene : Behaviour
     public SceneObject? after;
 
     /// <summary>Hidden while the scene plays; each is given back the activity it had before the end binding runs.</summary>
-    public SceneObject[] hide = [];
+    [MustBeSet] public SceneObject[] hide = [];
 
     private bool[] hadShown = [];
 
     /// <summary>The full-screen fade: a short cut in at the start and out at the end.</summary>
-    public SceneObject? fade;
+    [MustBeSet] public SceneObject? fade;
 
     /// <summary>The end signal (a scene binding).</summary>
     public Action? onEnd;

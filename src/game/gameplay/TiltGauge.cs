@@ -9,12 +9,12 @@ namespace Quillmoor.Game.Gameplay;
 /// <summary>Shows, only in tilt mode, how far the steering is tilted (a dot that slides along a track) and what tilts it.</summary>
 public sealed class TiltGauge : Behaviour
 {
-    public MobileInputProvider? Input;
-    public SceneObject? Gauge;
-    public UiRect? Dot;
+    [MustBeSet] public MobileInputProvider? Input;
+    [MustBeSet] public SceneObject? Gauge;
+    [MustBeSet] public UiRect? Dot;
 
     /// <summary>Says what tilts the truck on this machine: the mouse, or a connected gamepad's stick.</summary>
-    public UiText? Caption;
+    [MustBeSet] public UiText? Caption;
 
     /// <summary>Canvas units the dot moves either way at full lock.</summary>
     public float Travel = 100f;

@@ -10,10 +10,10 @@ namespace Quillmoor.Game.Gameplay;
 /// </summary>
 public sealed class TrailerAttach : Behaviour
 {
-    public SceneObject? vehNewPos;
-    public SceneObject? trigger;
-    public UiImage? fade;
-    public SceneObject? mobileControls;
+    [MustBeSet] public SceneObject? vehNewPos;
+    [MustBeSet] public SceneObject? trigger;
+    [MustBeSet] public UiImage? fade;
+    [MustBeSet] public SceneObject? mobileControls;
     public bool compAfterCS;
 
     protected override void OnEnable() => StartRoutine(FadeInOut());

@@ -1,4 +1,5 @@
 using Quillmoor.Game.State;
+using Quillmoor.Platform.Engine;
 using Quillmoor.Platform.Rendering;
 using Quillmoor.Platform.Storage;
 
@@ -7,7 +8,7 @@ namespace Quillmoor.Game.Gameplay;
 /// <summary>The second truck looks dirty on level indices 3 and 4 until its service has happened.</summary>
 public sealed class TruckVarient : Platform.Engine.Behaviour
 {
-    public BodyRenderer? truckBody;
+    [MustBeSet] public BodyRenderer? truckBody;
     public Material? dirtMat;
     public int lvlNo;
 

@@ -9,7 +9,7 @@ namespace Quillmoor.Game.Gameplay;
 public sealed partial class UIManager
 {
     /// <summary>The steering choice inside the pause panel, which the controls dialogue brings up.</summary>
-    public ControlsDialogue? controlsDialogue;
+    [MustBeSet] public ControlsDialogue? controlsDialogue;
 
     /// <summary>Applies a steering mode ("Steer", "Button" or "Tilt"); any other text changes nothing but the stored mode.</summary>
     public void ControlSwitch(string controlType)

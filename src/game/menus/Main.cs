@@ -18,29 +18,29 @@ namespace Quillmoor.Game.Menus;
 /// </summary>
 public sealed partial class Main : Behaviour
 {
-    public SceneObject? mainMenu;
-    public SceneObject? lvlsMenu;
-    public UiText? currencyMM;
-    public UiText? currencyLS;
-    public UiText? currencyS;
+    [MustBeSet] public SceneObject? mainMenu;
+    [MustBeSet] public SceneObject? lvlsMenu;
+    [MustBeSet] public UiText? currencyMM;
+    [MustBeSet] public UiText? currencyLS;
+    [MustBeSet] public UiText? currencyS;
     public int currentCash;
-    public UiButton[] Levels = [];
-    public ScrollSnap? scroll;
+    [MustBeSet] public UiButton[] Levels = [];
+    [MustBeSet] public ScrollSnap? scroll;
     public Sprite? locked;
     public Sprite? unlocked;
-    public SceneObject? settings;
-    public UiButton? sound;
-    public UiButton? music;
-    public UiButton? vibration;
+    [MustBeSet] public SceneObject? settings;
+    [MustBeSet] public UiButton? sound;
+    [MustBeSet] public UiButton? music;
+    [MustBeSet] public UiButton? vibration;
     public Sprite? sprOn;
     public Sprite? sprOff;
-    public SceneObject? loading;
-    public UiImage? loadingFill;
-    public SceneObject? exitPanel;
+    [MustBeSet] public SceneObject? loading;
+    [MustBeSet] public UiImage? loadingFill;
+    [MustBeSet] public SceneObject? exitPanel;
     public bool canExit = true;
-    public SceneObject? dailyReward;
-    public SceneObject? welcomeBackPanel;
-    public CoinAnimation? coisAnim;
+    [MustBeSet] public SceneObject? dailyReward;
+    [MustBeSet] public SceneObject? welcomeBackPanel;
+    [MustBeSet] public CoinAnimation? coisAnim;
     public bool reward2X;
     public DateTime loggedOutTime;
 

@@ -9,8 +9,8 @@ namespace Quillmoor.Game.Menus;
 /// <summary>The boot scene: menu music, the device profile, a timed bar, then the main menu.</summary>
 public sealed class PreloadingScene : Behaviour
 {
-    public SceneObject? loading;
-    public UiImage? loadingFill;
+    [MustBeSet] public SceneObject? loading;
+    [MustBeSet] public UiImage? loadingFill;
 
     /// <summary>When true the bar also follows the real load progress.</summary>
     public bool loadAsync;

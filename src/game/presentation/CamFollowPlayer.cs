@@ -9,7 +9,7 @@ public sealed class CamFollowPlayer : Behaviour
 {
     public const float Height = 500f;
 
-    public SceneObject? vehicle;
+    [MustBeSet] public SceneObject? vehicle;
     public bool shouldFollow;
 
     protected override void Start() => StartFollowing(GameManager.instance?.activeVehicle);

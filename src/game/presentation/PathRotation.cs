@@ -6,7 +6,7 @@ namespace Quillmoor.Game.Presentation;
 /// <summary>Turns the route's on-screen layer exactly as the minimap turns its map layer.</summary>
 public sealed class PathRotation : Behaviour
 {
-    public UiRect? mapContainer;
+    [MustBeSet] public UiRect? mapContainer;
     public UiRect? path;
 
     protected override void OnEnable() => path = Owner.GetComponent<UiRect>();

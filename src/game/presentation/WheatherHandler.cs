@@ -25,9 +25,9 @@ public sealed class WheatherHandler : Behaviour, Gameplay.IRainControl
 
     public Material? SkyboxSun;
     public Material? SkyboxRain;
-    public SunLight? directionalLight;
-    public SceneObject[] Rain = [];
-    public SceneObject[] WindowMist = [];
+    [MustBeSet] public SunLight? directionalLight;
+    [MustBeSet] public SceneObject[] Rain = [];
+    [MustBeSet] public SceneObject[] WindowMist = [];
     public float rainLerpSpeed = 0.05f;
     public RainEffect? rain;
     public bool isRaining;

@@ -2,9 +2,13 @@ using Quillmoor.Platform.Engine;
 
 namespace Quillmoor.Game.Scenes;
 
-/// <summary>Registers every scene of the game with its builder, in build-index order.</summary>
+/// <summary>Registers every scene the game ships with its builder, in build-index order.</summary>
 public static class GameScenes
 {
+    /// <summary>The shipped scenes, in build-index order.</summary>
+    public static IReadOnlyList<string> Shipped =>
+        [SceneNames.Splash, SceneNames.Boot, SceneNames.Main, SceneNames.Garage, SceneNames.Character, SceneNames.Gameplay];
+
     public static void Register(SceneSystem scenes)
     {
         Register(new Builders(scenes));
@@ -18,8 +22,13 @@ public static class GameScenes
         scenes.Register(SceneNames.Garage, GarageScene.Build);
         scenes.Register(SceneNames.Character, CharacterScene.Build);
         scenes.Register(SceneNames.Gameplay, GameplayScene.Build);
-        scenes.Register(ShowcaseScene.Name, ShowcaseScene.Build);
-        scenes.Register(LandscapePreview.Name, LandscapePreview.Build);
+    }
+
+    /// <summary>The shipped scenes, then the developer scenes after them: what the program registers.</summary>
+    public static void RegisterWithDeveloperScenes(SceneSystem scenes)
+    {
+        Register(scenes);
+        DeveloperScenes.Register(scenes);
     }
 
     /// <summary>

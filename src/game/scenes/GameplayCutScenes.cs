@@ -19,8 +19,9 @@ internal static class GameplayCutScenes
     /// <summary>How far before the finish gate the truck is left after a drive-in scene, m.</summary>
     private const float ShortOfFinish = 18f;
 
-    public static void Build(GameManager gm, UIManager ui, IReadOnlyList<LevelRecord> records, SceneObject[] levels, Landscape land, RoadGraph roads)
+    public static void Build(GameManager gm, UIManager ui, CheckedContent content, SceneObject[] levels)
     {
+        var records = content.Levels;
         var fade = Fade();
         gm.fadeImage = fade.Owner;
         for (int i = 0; i < records.Count; i++)
@@ -28,7 +29,7 @@ internal static class GameplayCutScenes
             var r = records[i];
             var level = levels[i];
             var lm = level.GetComponent<LevelManager>()!;
-            var route = GameplayLevels.Route(r, land, roads, i);
+            var route = GameplayLevels.Route(content, i);
             var triggers = new List<CutSceneTrigger>();
             level.GetComponentsInChildren(triggers, includeInactive: true);
             foreach (var t in triggers)

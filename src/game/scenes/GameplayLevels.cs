@@ -19,8 +19,10 @@ internal static class GameplayLevels
     /// <summary>From the truck's root back to the trailer's root when the kingpin sits on the hitch, m.</summary>
     public const float TrailerBehind = 6.7f;
 
-    public static (SceneObject[] Levels, SceneObject[] Spawns) Build(IReadOnlyList<LevelRecord> records, Landscape world, RoadGraph roads, LandscapeWorld land, GameplayGround ground)
+    public static (SceneObject[] Levels, SceneObject[] Spawns) Build(CheckedContent content, RoadGraph roads, LandscapeWorld land, GameplayGround ground)
     {
+        var records = content.Levels;
+        var world = content.Land;
         var levelsRoot = new SceneObject("Levels");
         var spawnRoot = new SceneObject("SpawnPoints");
         var levels = new SceneObject[records.Count];
@@ -28,7 +30,7 @@ internal static class GameplayLevels
         for (int i = 0; i < records.Count; i++)
         {
             var r = records[i];
-            var route = Route(r, world, roads, i);
+            var route = Route(content, i);
             var (start, heading) = route.Along(0f);
             spawns[i] = Pose(spawnRoot, "Spawn" + i, start, heading);
             levels[i] = Level(levelsRoot, r, i, route, world, roads, land, ground);
@@ -37,28 +39,10 @@ internal static class GameplayLevels
         return (levels, spawns);
     }
 
-    /// <summary>From the spawn place's parking pose along the roads through every end point to the last one's parking pose.</summary>
-    public static RoutePath Route(LevelRecord r, Landscape world, RoadGraph roads, int index)
-    {
-        var from = PlaceOf(world, r.spawn, index);
-        var points = new List<Vector2> { from.Parking.Planar, from.Entrance.Planar };
-        var path = new NavPath();
-        foreach (var end in r.lvlEndPoints)
-        {
-            var to = PlaceOf(world, end, index);
-            if (!roads.Plan(from.Entrance.Position, to.Entrance.Position, path))
-                throw new ContentException(LevelContent.LevelsFile, "level " + index.ToString(CultureInfo.InvariantCulture), $"no road from {from.Name} to {to.Name}");
-            foreach (var c in path.corners) points.Add(new Vector2(c.X, c.Z));
-            points.Add(to.Entrance.Planar);
-            points.Add(to.Parking.Planar);
-            from = to;
-        }
-        return new RoutePath(points);
-    }
+    /// <summary>The level's checked route, from the spawn place's parking pose through every end point to the last one's parking pose.</summary>
+    public static RoutePath Route(CheckedContent content, int index) => new([.. content.Routes[index]]);
 
-    private static Place PlaceOf(Landscape world, string name, int index) =>
-        world.Places.TryGetValue(name, out var p) ? p
-            : throw new ContentException(LevelContent.LevelsFile, "level " + index.ToString(CultureInfo.InvariantCulture), $"place \"{name}\" is not in the landscape");
+    private static Place PlaceOf(Landscape world, string name) => world.Places[name];
 
     /// <summary>The road patches the route drives on, in the landscape's order.</summary>
     private static IEnumerable<string> PatchesOn(RoutePath route, RoadGraph roads)
@@ -91,15 +75,15 @@ internal static class GameplayLevels
         lm.isStaticProps = r.isStaticProps;
         lm.propIndex = r.propIndex;
         var ends = new SceneObject("EndPoints", level);
-        lm.lvlEndPoints = [.. r.lvlEndPoints.Select(e => Pose(ends, e, PlaceOf(world, e, index).Parking.Planar, 0f))];
+        lm.lvlEndPoints = [.. r.lvlEndPoints.Select(e => Pose(ends, e, PlaceOf(world, e).Parking.Planar, 0f))];
 
         var env = level.AddComponent<LevelEnvHandler>();
         env.allRoadPatches = land.AllRoadPatches;
         env.allPlaces = land.AllPlaces;
         var patches = PatchesOn(route, roads).Union(r.lvlRoadPatches);
         var places = new[] { r.spawn, r.trailerAt }.Concat(r.lvlEndPoints).Concat(r.lvlPlaces).Where(n => n != "spawn").Distinct();
-        env.lvlRoadPatches = [.. patches.Select(n => Named(land.AllRoadPatches, n, index, "road patch"))];
-        env.lvlPlaces = [.. places.Select(n => Named(land.AllPlaces, n, index, "place"))];
+        env.lvlRoadPatches = [.. patches.Select(n => Named(land.AllRoadPatches, n))];
+        env.lvlPlaces = [.. places.Select(n => Named(land.AllPlaces, n))];
         if (r.traffic > 0) level.AddComponent<TrafficSystem>().MaxCars = r.traffic;
 
         GameplayMarkers.RouteLine(level, route);
@@ -143,7 +127,7 @@ internal static class GameplayLevels
         }
         else
         {
-            var place = PlaceOf(world, r.trailerAt, index);
+            var place = PlaceOf(world, r.trailerAt);
             heading = place.Parking.Yaw;
             // Beside the parking pose, so it does not stand in a finish there.
             var right = GameplayMarkers.Direction(heading + 90f);
@@ -154,7 +138,5 @@ internal static class GameplayLevels
         return trailer;
     }
 
-    private static SceneObject Named(SceneObject[] all, string name, int index, string what) =>
-        Array.Find(all, o => o.Name == name)
-        ?? throw new ContentException(LevelContent.LevelsFile, "level " + index.ToString(CultureInfo.InvariantCulture), $"{what} \"{name}\" is not in the landscape");
+    private static SceneObject Named(SceneObject[] all, string name) => Array.Find(all, o => o.Name == name)!;
 }

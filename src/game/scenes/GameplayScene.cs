@@ -19,16 +19,17 @@ public static class GameplayScene
 {
     public static void Build(Scene scene)
     {
-        var levels = LevelContent.Levels;
-        var trucks = LevelContent.Trucks;
-        var land = Landscape.Load();
+        var content = CheckedContent.Load();
+        var levels = content.Levels;
+        var trucks = content.Trucks;
+        var land = content.Land;
         ThreadDispatcher.Initialize();
         var world = LandscapeBuilder.Build(land);
         RenderSettings.FogStart = 160f;
         RenderSettings.FogEnd = 900f;
         var ground = new GameplayGround(world);
         var (allTrucks, agents) = GameplayTrucks.Build(trucks, ground.Height);
-        var (allLevels, spawns) = GameplayLevels.Build(levels, land, world.Graph, world, ground);
+        var (allLevels, spawns) = GameplayLevels.Build(content, world.Graph, world, ground);
 
         var input = new SceneObject("MobileInput").AddComponent<MobileInputProvider>();
         var changer = new SceneObject("VehicleChanger").AddComponent<VehicleChanger>();
@@ -61,7 +62,7 @@ public static class GameplayScene
         GameplayHud.Build(gm, ui, input);
         GameplayPanels.Build(gm, ui);
         GameplayFuelDialogue.Build(ui, allTrucks);
-        GameplayCutScenes.Build(gm, ui, levels, allLevels, land, world.Graph);
+        GameplayCutScenes.Build(gm, ui, content, allLevels);
         GameplayCargo.Ground(world);
         (ui.loading, ui.loadingFill) = MenuKit.LoadingOverlay();
         GameplayRoute.Build(scene, gm, world.Graph);

@@ -13,9 +13,9 @@ namespace Quillmoor.Game.Services;
 /// </summary>
 public sealed class SplashPopup : Behaviour
 {
-    public SceneObject? PolicyPanel;
-    public SceneObject? LoadingPanel;
-    public UiImage? LoadingBar;
+    [MustBeSet] public SceneObject? PolicyPanel;
+    [MustBeSet] public SceneObject? LoadingPanel;
+    [MustBeSet] public UiImage? LoadingBar;
     public float LoadingDuration = 7f;
     public int LevelToLoadIndex;
 

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Quillmoor.Platform.Engine;
 
 namespace Quillmoor.Platform.Navigation;
 
@@ -20,7 +21,7 @@ public sealed partial class RoadGraph
     private bool adjacencyDirty = true;
 
     /// <summary>The graph agents and traffic use when they were given none; set by whoever builds the world.</summary>
-    public static RoadGraph? Active;
+    public static RoadGraph? Active { get => World.RunState<RunValue<RoadGraph>>().Value; set => World.RunState<RunValue<RoadGraph>>().Value = value; }
 
     public int NodeCount => nodes.Count;
 

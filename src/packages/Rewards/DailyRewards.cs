@@ -15,7 +15,7 @@ namespace Quillmoor.Platform.Rewards;
 public class DailyRewards : RewardComponent
 {
     private const string Kind = "DailyRewards";
-    private static List<DailyRewards> live = [];
+    private static RunList<DailyRewards> live => World.RunState<RunList<DailyRewards>>();
 
     private DateOnly? lastClaim;
     private int streak;

@@ -14,7 +14,7 @@ namespace Quillmoor.Platform.Rewards;
 public class TimedRewards : RewardComponent
 {
     private const string Kind = "TimedRewards";
-    private static List<TimedRewards> live = [];
+    private static RunList<TimedRewards> live => World.RunState<RunList<TimedRewards>>();
 
     public float countdownMinutes = 30f;
 

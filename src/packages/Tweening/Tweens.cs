@@ -12,9 +12,10 @@ namespace Quillmoor.Platform.Tweening;
 /// </summary>
 public static class Tweens
 {
-    private static List<Tween> active = new(32);
-    private static Stack<Tween> pool = new(32);
-    private static TweenRunner? runner;
+    private static TweenState S => World.RunState<TweenState>();
+    private static List<Tween> active => S.Active;
+    private static Stack<Tween> pool => S.Pool;
+    private static TweenRunner? runner { get => S.Runner; set => S.Runner = value; }
 
     public static int ActiveCount => active.Count;
 
@@ -67,6 +68,8 @@ public static class Tweens
     /// </summary>
     internal static void Advance(float scaledDelta, float realDelta)
     {
+        var active = S.Active;
+        var pool = S.Pool;
         int count = active.Count;
         int kept = 0;
         for (int i = 0; i < count; i++)

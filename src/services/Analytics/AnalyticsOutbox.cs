@@ -12,7 +12,8 @@ public static class AnalyticsOutbox
     public const string FileName = "analytics.jsonl";
     public const int Keep = 4096;
 
-    private static RecordLog<AnalyticsEntry> log = new(Keep);
+    private static AnalyticsOutboxState S => World.RunState<AnalyticsOutboxState>();
+    private static RecordLog<AnalyticsEntry> log { get => S.log; set => S.log = value; }
 
     /// <summary>Starts appending to the outbox file in <paramref name="dataDir"/>; an empty folder keeps memory only.</summary>
     public static void Open(string dataDir)

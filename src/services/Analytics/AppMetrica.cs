@@ -1,5 +1,6 @@
 using System.Text.Encodings.Web;
 using System.Text.Json;
+using Quillmoor.Platform.Engine;
 
 namespace Quillmoor.Platform.Analytics;
 
@@ -8,7 +9,8 @@ public static class AppMetrica
 {
     public const string Service = "AppMetrica";
 
-    private static JsonSerializerOptions? mapOptions;
+    private static AppMetricaState S => World.RunState<AppMetricaState>();
+    private static JsonSerializerOptions? mapOptions { get => S.mapOptions; set => S.mapOptions = value; }
 
     /// <summary>An event whose attributes are JSON text, recorded exactly as given.</summary>
     public static void ReportEvent(string name, string json) => AnalyticsOutbox.Record(Service, "event", name, text: json);

@@ -1,4 +1,5 @@
 using Quillmoor.Platform.Hosting;
+using Quillmoor.Platform.Engine;
 
 namespace Quillmoor.Platform.Analytics;
 
@@ -35,7 +36,8 @@ public static class FirebaseAnalytics
         AnalyticsOutbox.Record(Service, "consent", "consent",
             parameters: consent.Select(kv => new KeyValuePair<string, object?>(kv.Key.ToString(), kv.Value.ToString())).ToArray());
 
-    public static bool CollectionEnabled;
+    private static FirebaseAnalyticsState S => World.RunState<FirebaseAnalyticsState>();
+    public static bool CollectionEnabled { get => S.CollectionEnabled; set => S.CollectionEnabled = value; }
 
     public static void SetAnalyticsCollectionEnabled(bool enabled)
     {

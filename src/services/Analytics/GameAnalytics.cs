@@ -7,7 +7,8 @@ public static class GameAnalytics
 {
     public const string Service = "GameAnalytics";
 
-    public static bool Initialized;
+    private static GameAnalyticsState S => World.RunState<GameAnalyticsState>();
+    public static bool Initialized { get => S.Initialized; set => S.Initialized = value; }
 
     public static void Initialize()
     {

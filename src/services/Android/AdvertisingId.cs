@@ -1,3 +1,5 @@
+using Quillmoor.Platform.Engine;
+
 namespace Quillmoor.Platform.Android;
 
 /// <summary>
@@ -8,8 +10,9 @@ internal static class AdvertisingId
 {
     public const string FileName = "advertising-id";
 
-    private static Lock gate = new();
-    private static string? id;
+    private static AdvertisingIdState S => World.RunState<AdvertisingIdState>();
+    private static Lock gate { get => S.gate; set => S.gate = value; }
+    private static string? id { get => S.id; set => S.id = value; }
 
     public static string Get(string dataDir)
     {

@@ -1,3 +1,4 @@
+using Quillmoor.Platform.Engine;
 using Quillmoor.Platform.Hosting;
 
 namespace Quillmoor.Platform.Android;
@@ -5,8 +6,9 @@ namespace Quillmoor.Platform.Android;
 /// <summary>The engine's player class on the Android side; its static "currentActivity" is the running activity.</summary>
 public static class AndroidPlayer
 {
-    private static AndroidActivity? activity;
-    private static bool chosen;
+    private static AndroidPlayerState S => World.RunState<AndroidPlayerState>();
+    private static AndroidActivity? activity { get => S.Activity; set => S.Activity = value; }
+    private static bool chosen { get => S.Chosen; set => S.Chosen = value; }
 
     /// <summary>
     /// The current activity, or null when the app has none: a headless run has none unless one is set.

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Quillmoor.Platform.Hosting;
+using Quillmoor.Platform.Engine;
 
 namespace Quillmoor.Platform.Android;
 
@@ -11,7 +12,8 @@ namespace Quillmoor.Platform.Android;
 public static class NetworkSettings
 {
     /// <summary>How many times the picker was opened in this run (headless runs only count).</summary>
-    public static int Opened;
+    private static NetworkSettingsState S => World.RunState<NetworkSettingsState>();
+    public static int Opened { get => S.Opened; set => S.Opened = value; }
 
     private static string[][] Candidates() =>
     [

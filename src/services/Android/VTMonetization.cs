@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Text;
 using Quillmoor.Platform.Analytics;
 using Quillmoor.Platform.Hosting;
+using Quillmoor.Platform.Engine;
 
 namespace Quillmoor.Platform.Android;
 
@@ -17,7 +18,8 @@ public static class VTMonetization
     public const string LogFileName = "monetization.log";
     public const int Keep = 1024;
 
-    private static RecordLog<string> log = new(Keep);
+    private static VTMonetizationState S => World.RunState<VTMonetizationState>();
+    private static RecordLog<string> log { get => S.log; set => S.log = value; }
 
     /// <summary>The most recent log lines, oldest first, as "LEVEL message".</summary>
     public static IReadOnlyList<string> RecentLines => log.Recent;

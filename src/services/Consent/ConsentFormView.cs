@@ -12,7 +12,8 @@ public sealed class ConsentFormView : Behaviour
 {
     public const int SortingOrder = 31000;
 
-    private static ConsentFormView? current;
+    private static ConsentFormViewState S => World.RunState<ConsentFormViewState>();
+    private static ConsentFormView? current { get => S.current; set => S.current = value; }
 
     private readonly List<UiToggle> purposes = [];
     private Action<string>? answered;

@@ -16,10 +16,11 @@ public static class ConsentInformation
 {
     public const string Sdk = "Consent";
 
-    private static ConsentStatus? status;
+    private static ConsentInformationState S => World.RunState<ConsentInformationState>();
+    private static ConsentStatus? status { get => S.status; set => S.status = value; }
 
     /// <summary>The parameters of the last update, for tests.</summary>
-    public static ConsentRequestParameters? LastParameters;
+    public static ConsentRequestParameters? LastParameters { get => S.LastParameters; set => S.LastParameters = value; }
 
     public static ConsentStatus ConsentStatus
     {

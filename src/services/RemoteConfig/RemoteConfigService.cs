@@ -1,6 +1,7 @@
 using Quillmoor.Platform.Ads.Sim;
 using Quillmoor.Platform.Hosting;
 using Quillmoor.Platform.Json;
+using Quillmoor.Platform.Engine;
 
 namespace Quillmoor.Platform.RemoteConfig;
 
@@ -16,15 +17,16 @@ public static class RemoteConfigService
 {
     public const string Sdk = "Remote Config";
 
-    private static RuntimeConfig appConfig = RuntimeConfig.Empty;
-    private static CancellationTokenSource? cancel;
+    private static RemoteConfigServiceState S => World.RunState<RemoteConfigServiceState>();
+    private static RuntimeConfig appConfig { get => S.appConfig; set => S.appConfig = value; }
+    private static CancellationTokenSource? cancel { get => S.cancel; set => S.cancel = value; }
 
-    public static event Action<ConfigResponse>? FetchCompleted;
+    public static event Action<ConfigResponse>? FetchCompleted { add => S.FetchCompleted += value; remove => S.FetchCompleted -= value; }
 
     /// <summary>The configuration of the last successful fetch.</summary>
     public static RuntimeConfig AppConfig => appConfig;
 
-    public static int ListenerCount => FetchCompleted?.GetInvocationList().Length ?? 0;
+    public static int ListenerCount => S.FetchCompleted?.GetInvocationList().Length ?? 0;
 
     /// <summary>Fetches the configuration; user and app attributes are accepted and not used here. Main thread.</summary>
     public static void FetchConfigs(object userAttributes, object appAttributes)
@@ -61,6 +63,6 @@ public static class RemoteConfigService
         {
             response = new ConfigResponse(ConfigRequestStatus.Failed, e.Message);
         }
-        FetchCompleted?.Invoke(response);
+        S.FetchCompleted?.Invoke(response);
     }
 }

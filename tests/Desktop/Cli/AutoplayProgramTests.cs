@@ -55,6 +55,7 @@ public class AutoplayProgramTests : IDisposable
     }
 
     [Fact]
+    [Trait("Category", "Slow")]
     public void AShortSoakReportsItsFiguresAndPasses()
     {
         var r = HeadlessProgramTests.Run("--data-dir", Path.Combine(dir, "soak"), "--soak", "4", "--events", "300");

@@ -111,6 +111,7 @@ public class StoreFaultProgramTests : IDisposable
     /// coins and progress of one pair never come apart.
     /// </summary>
     [Fact]
+    [Trait("Category", "Slow")]
     public void KilledAtRandomMomentsDuringPlayTheNextLaunchHasEverythingThatWasFlushed()
     {
         var rng = new Random(14);

@@ -6,6 +6,7 @@ namespace Quillmoor.Desktop.Tests.Window;
 /// A player's first launch in the real window on a fresh data folder: the privacy policy, the menu, level 1
 /// driven by the autopilot to its finish, back to the menu; a picture at each stage and the save afterwards.
 /// </summary>
+[Collection("Window")]
 public class FirstLaunchWindowTests : IDisposable
 {
     private readonly string dir = Path.Combine(Path.GetTempPath(), "qm-first-" + Guid.NewGuid().ToString("N"));
@@ -15,6 +16,22 @@ public class FirstLaunchWindowTests : IDisposable
     public void Dispose() => Directory.Delete(dir, recursive: true);
 
     private string Shot(string stage) => Path.Combine(dir, stage + ".png");
+
+    /// <summary>Where the run said each named control stood in the window, by stage, from its "locate" lines.</summary>
+    private static Dictionary<string, (int X, int Y, int W, int H)> Located(string output)
+    {
+        var found = new Dictionary<string, (int, int, int, int)>();
+        foreach (var line in output.Split('\n'))
+        {
+            var w = line.Trim().Split(' ');
+            if (w.Length == 6 && w[0] == "locate") found[w[1]] = (int.Parse(w[2]), int.Parse(w[3]), int.Parse(w[4]), int.Parse(w[5]));
+        }
+        return found;
+    }
+
+    /// <summary>The colour of a named control near its left edge, half way down: clear of its centred label.</summary>
+    private static void Near(PngImage img, (int X, int Y, int W, int H) at, (int R, int G, int B) expected, string what) =>
+        Near(img, at.X + 14, at.Y + at.H / 2, expected, what);
 
     private static void Near(PngImage img, int x, int y, (int R, int G, int B) expected, string what)
     {
@@ -37,6 +54,7 @@ public class FirstLaunchWindowTests : IDisposable
     }
 
     [WindowFact]
+    [Trait("Category", "Slow")]
     public void AFirstLaunchReachesLevelOneDrivesItToTheFinishAndKeepsTheCoins()
     {
         string data = Path.Combine(dir, "data");
@@ -47,23 +65,24 @@ public class FirstLaunchWindowTests : IDisposable
         Assert.True(r.Code == 0, r.Out);
         Assert.Matches(@"level 1 completed in \d+\.\d s of game time", r.Out);
 
+        var at = Located(r.Out);
+        foreach (var name in FirstLaunch.Shown.Values.SelectMany(n => n)) Assert.True(at.ContainsKey(name), $"{name} was not located:\n{r.Out}");
         (int, int, int) card = (0xF7, 0xF8, 0xFA), go = (0x2E, 0xB8, 0x5C), blue = (0x2F, 0x80, 0xED);
         var splash = NotBlank(Shot("splash"));
-        Near(splash, 280, 200, card, "privacy policy card");
-        Near(splash, 670, 500, go, "ACCEPT button");
+        Near(splash, at["SplashCanvas/PolicyPanel/Card"], card, "privacy policy card");
+        Near(splash, at["SplashCanvas/PolicyPanel/Card/Accept"], go, "ACCEPT button");
         var menu = NotBlank(Shot("menu"));
-        Near(menu, 475, 355, go, "PLAY button");
-        Near(menu, 300, 490, blue, "DRIVER button");
+        Near(menu, at["Play"], go, "PLAY button");
+        Near(menu, at["DRIVER"], blue, "DRIVER button");
         var intro = NotBlank(Shot("intro"));
-        Near(intro, 340, 420, card, "intro dialogue");
-        Near(intro, 535, 470, go, "START button");
+        Near(intro, at["PanelCanvas/IntroDialogue/Card"], card, "intro dialogue");
+        Near(intro, at["PanelCanvas/IntroDialogue/Card/StartButton"], go, "START button");
         var complete = NotBlank(Shot("complete"));
-        // The completion panel keeps the medium rectangle's slot at the bottom left free, so it stands right of the middle.
-        Near(complete, 396, 300, card, "completion panel");
-        Near(complete, 656, 530, go, "NEXT button");
-        Near(complete, 466, 530, blue, "HOME button");
+        Near(complete, at["PanelCanvas/CompletePanel/Card"], card, "completion panel");
+        Near(complete, at["PanelCanvas/CompletePanel/Card/NextButton"], go, "NEXT button");
+        Near(complete, at["PanelCanvas/CompletePanel/Card/HomeButton"], blue, "HOME button");
         var back = NotBlank(Shot("back"));
-        Near(back, 475, 355, go, "PLAY button, back in the menu");
+        Near(back, at["Play"], go, "PLAY button, back in the menu");
 
         // The next launch reads what the first one flushed to disk.
         string check = Path.Combine(dir, "check.txt");

@@ -4,6 +4,7 @@ using Quillmoor.Desktop.Window;
 namespace Quillmoor.Desktop.Tests.Window;
 
 /// <summary>The window opens as it was last closed: size, place (while it is still on a monitor) and full screen.</summary>
+[Collection("Window")]
 public class WindowMemoryTests : IDisposable
 {
     private readonly string dir = Path.Combine(Path.GetTempPath(), "qm-winmem-" + Guid.NewGuid().ToString("N"));

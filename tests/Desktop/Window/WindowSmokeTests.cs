@@ -1,6 +1,7 @@
 namespace Quillmoor.Desktop.Tests.Window;
 
 /// <summary>The real program in a real window: it draws the showcase, takes pictures, and follows a script's clicks.</summary>
+[Collection("Window")]
 public class WindowSmokeTests : IDisposable
 {
     private readonly string dir = Path.Combine(Path.GetTempPath(), "qm-window-" + Guid.NewGuid().ToString("N"));

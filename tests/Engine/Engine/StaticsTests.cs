@@ -3,6 +3,11 @@ using Quillmoor.Platform.Storage;
 
 namespace Quillmoor.Platform.Tests.Engine;
 
+/// <summary>Resets every static of this test assembly while it runs, so it runs apart from the other tests.</summary>
+[CollectionDefinition(nameof(StaticsTests), DisableParallelization = true)]
+public sealed class StaticsCollection;
+
+[Collection(nameof(StaticsTests))]
 public class StaticsTests
 {
     private static class Sample
@@ -24,6 +29,7 @@ public class StaticsTests
         Sample.Items.Add("more");
         Sample.Listen();
         Statics.ResetAll();
+        Statics.Unregister(typeof(StaticsTests).Assembly);
         Assert.Equal(5, Sample.Counter);
         Assert.Equal(["start"], Sample.Items);
         Assert.Equal(1, Sample.ChangedListeners);

@@ -21,6 +21,7 @@ internal sealed class TestWorld : IDisposable
     }
 
     /// <summary>The world of the running test, for recorders created inside scene builders.</summary>
+    [ThreadStatic]
     public static TestWorld? Current;
 
     public GameHost Host { get; }

@@ -20,6 +20,7 @@ public sealed class StoreKillTests : IDisposable
     public void Dispose() => m_temp.Dispose();
 
     [Fact]
+    [Trait("Category", "Slow")]
     public void A_killed_writer_always_leaves_a_whole_flushed_generation()
     {
         string path = m_temp.File("prefs.db");

@@ -8,6 +8,8 @@ public class UiEventTests
     [Fact]
     public void ARaiseCallsTheListenersPresentWhenItBeganAndSurvivesAThrowingOne()
     {
+        // A world of its own, so the log it captures is this test's, whatever runs beside it.
+        using var w = new Tests.Engine.TestWorld();
         var e = new UiEvent();
         var log = new List<string>();
         var lines = new List<string>();

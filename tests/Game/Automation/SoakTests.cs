@@ -22,6 +22,7 @@ public class SoakTests
     }
 
     [Fact]
+    [Trait("Category", "Slow")]
     public void AShortSoakMovesThroughTheMenusIntoALevelWithoutAFault()
     {
         var report = new Soak(5, 700, Launcher(5)).Run();
@@ -33,6 +34,7 @@ public class SoakTests
     }
 
     [Fact]
+    [Trait("Category", "Slow")]
     public void TheSameSeedReplaysTheSameRunAndAnotherSeedDoesNot()
     {
         static string Run(int seed)

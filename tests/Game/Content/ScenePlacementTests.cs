@@ -33,6 +33,8 @@ public class ScenePlacementTests
         var placed = new HashSet<Type>();
         using (var g = new GameWorld())
         {
+            // The developer scenes too, as the program has them: their components exist for the people who make the game.
+            DeveloperScenes.Register(g.Host.World.Scenes);
             var names = g.Host.World.Scenes.Definitions.Select(d => d.Name).ToList();
             foreach (string name in names)
             {

@@ -15,6 +15,8 @@ public class DriveTests
     /// </summary>
     [Theory]
     [MemberData(nameof(Levels))]
+    [Trait("Category", "Slow")]
+    [Trait("Category", "Autopilot")]
     public void TheAutopilotFinishesEveryLevelOnAFreshSave(int level)
     {
         using var g = new GameWorld(new MemoryPrefsStore());

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Quillmoor.Game.Content;
 using Quillmoor.Game.Content.Levels;
 using Quillmoor.Game.Gameplay;
 using Quillmoor.Platform.Engine;
@@ -100,13 +101,17 @@ public class LevelContentTests
         Assert.StartsWith("levels.json: ", e.Message);
     }
 
-    [Fact]
-    public void APlaceMissingFromTheLandscapeIsNamedWhenTheContentLoads()
+    /// <summary>What a level names in the landscape is checked with the content, not when the gameplay scene is built.</summary>
+    [Theory]
+    [InlineData("lvlEndPoints", "[\"ContainerYard\", \"Nowhere\"]", "levels.json: level 8: place \"Nowhere\" is not in the landscape")]
+    [InlineData("lvlRoadPatches", "[\"NoSuchRoad\"]", "levels.json: level 8: road patch \"NoSuchRoad\" is not in the landscape")]
+    public void ANameMissingFromTheLandscapeIsNamedWhenTheContentLoads(string member, string value, string message)
     {
-        var levels = LevelContent.ParseLevels(BuiltInWith("levels.json", 8, "lvlEndPoints", "[\"ContainerYard\", \"Nowhere\"]"));
-        var e = Assert.Throws<ContentException>(() => LevelPlaces.Check(levels, Quillmoor.Game.Content.Landscape.Load()));
-        Assert.Equal("levels.json: level 8: place \"Nowhere\" is not in the landscape", e.Message);
-        LevelPlaces.Check(LevelContent.Levels, Quillmoor.Game.Content.Landscape.Load());
+        var levels = LevelContent.ParseLevels(BuiltInWith("levels.json", 8, member, value));
+        var land = Quillmoor.Game.Content.Landscape.Load();
+        var e = Assert.Throws<ContentException>(() => CheckedContent.Check(levels, LevelContent.Trucks, land));
+        Assert.Equal(message, e.Message);
+        Assert.Equal(LevelContent.Levels.Count, CheckedContent.Load().Routes.Count);
     }
 
     [Fact]

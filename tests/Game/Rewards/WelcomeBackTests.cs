@@ -7,7 +7,8 @@ namespace Quillmoor.Game.Tests.Rewards;
 
 public class WelcomeBackTests
 {
-    private static TimeSpan Slack => TimeSpan.FromSeconds(30);
+    /// <summary>How far the run's calendar has moved since the run started: the headless host's clock, never the wall's.</summary>
+    private static TimeSpan Slack => TimeSpan.FromSeconds(World.Current.Clock.RealTime);
 
     [Fact]
     public void TheFirstLaunchStartsTheClockWithALocalMomentAndOffersNothing()

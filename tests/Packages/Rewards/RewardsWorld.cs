@@ -25,8 +25,11 @@ internal sealed class RewardsWorld : IDisposable
 
     public void Step(int frames = 1) => world.Step(frames);
 
-    /// <summary>Moves the device clock to <paramref name="days"/> after today's noon, plus <paramref name="extra"/>.</summary>
-    public void At(int days, TimeSpan extra = default) => DeviceClock.Offset = noon.AddDays(days) + extra - DateTime.Now;
+    /// <summary>
+    /// Moves the device clock to <paramref name="days"/> after today's noon, plus <paramref name="extra"/>.
+    /// The headless calendar moves with the host's clock, so the moment is exact.
+    /// </summary>
+    public void At(int days, TimeSpan extra = default) => DeviceClock.Offset = noon.AddDays(days) + extra - (DeviceClock.Now - DeviceClock.Offset);
 
     public T Add<T>(params int[] amounts) where T : RewardComponent, new()
     {

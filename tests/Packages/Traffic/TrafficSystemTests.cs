@@ -55,8 +55,8 @@ public class TrafficSystemTests
     [InlineData(99)]
     public void Cars_stay_in_their_lanes_keep_their_distance_and_the_pool_never_grows(int seed)
     {
-        Rng.Reseed(seed);
         using var f = new Fixture(cars: 10);
+        Rng.Reseed(seed);
         int pool = f.Traffic.Cars.Count;
         float fastest = 0f;
         for (int frame = 0; frame < 60 * 120; frame++)
@@ -116,8 +116,8 @@ public class TrafficSystemTests
     [InlineData(42)]
     public void Cars_drive_up_a_dead_end_spur_but_turn_back_well_short_of_the_yard_gate(int seed)
     {
-        Rng.Reseed(seed);
         using var f = new Fixture(cars: 10);
+        Rng.Reseed(seed);
         bool upSpur = false;
         for (int frame = 0; frame < 60 * 120; frame++)
         {

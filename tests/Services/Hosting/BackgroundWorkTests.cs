@@ -7,6 +7,9 @@ public class BackgroundWorkTests : IDisposable
 {
     private readonly List<SdkThread> threads = [];
 
+    /// <summary>A headless host left the work gated; these tests start from the window's free-running state.</summary>
+    public BackgroundWorkTests() => BackgroundWork.Gated = false;
+
     public void Dispose()
     {
         foreach (var t in threads) t.Stop();
@@ -41,7 +44,8 @@ public class BackgroundWorkTests : IDisposable
                 });
             }
         }
-        Thread.Sleep(50);
+        // Each thread's first piece reaches the gate and stops there; none has run.
+        Assert.True(SpinWait.SpinUntil(() => BackgroundWork.Waiting == 4, 5000));
         lock (order) Assert.Empty(order);
         Assert.True(BackgroundWork.Settle(5000));
         Assert.Equal(["00", "01", "02", "03", "10", "11", "12", "13", "20", "21", "22", "23", "00+", "10+", "20+"], order);

@@ -40,6 +40,7 @@ public sealed class SimulatedPlayer(Persona persona, int seed, int index, Func<i
     private void Sync(GameHost? host)
     {
         var now = Epoch.AddSeconds(clock + (host?.World.Clock.RealTime ?? 0));
-        DeviceClock.Offset = now - DateTime.Now;
+        // A headless run's calendar moves with its own clock: the offset is taken from the calendar without it.
+        DeviceClock.Offset = now - (DeviceClock.Now - DeviceClock.Offset);
     }
 }

@@ -3,8 +3,9 @@ using System.Globalization;
 namespace Quillmoor.Game.Content.Levels;
 
 /// <summary>
-/// Every place a level names (spawn, end points, the trailer's place, further places) must be in the landscape;
-/// checked when the content loads, so a misspelt place is one line at start and not a fault when the level is built.
+/// Every place a level names (spawn, end points, the trailer's place, further places) and every road patch it
+/// switches on must be in the landscape; checked when the content loads, so a misspelt name is one line at start
+/// and not a fault when the level is built.
 /// </summary>
 public static class LevelPlaces
 {
@@ -17,6 +18,11 @@ public static class LevelPlaces
             {
                 if (name == "spawn" || world.Places.ContainsKey(name)) continue;
                 throw new ContentException(LevelContent.LevelsFile, "level " + i.ToString(CultureInfo.InvariantCulture), $"place \"{name}\" is not in the landscape");
+            }
+            foreach (var patch in r.lvlRoadPatches)
+            {
+                if (world.RoadPatches.Contains(patch)) continue;
+                throw new ContentException(LevelContent.LevelsFile, "level " + i.ToString(CultureInfo.InvariantCulture), $"road patch \"{patch}\" is not in the landscape");
             }
         }
     }

@@ -13,8 +13,8 @@ namespace Quillmoor.Game.Menus.Character;
 /// </summary>
 public sealed class DriverPortrait : Behaviour, IDragHandler, IPointerDownHandler, IPointerUpHandler
 {
-    public SceneObject? model;
-    public ViewCamera? view;
+    [MustBeSet] public SceneObject? model;
+    [MustBeSet] public ViewCamera? view;
     public float speedMod = 0.5f;
     public CameraMovement? orbit;
 

@@ -17,15 +17,15 @@ namespace Quillmoor.Game.Menus;
 public sealed partial class Garage : Behaviour
 {
     /// <summary>The truck models in browsing order; each has a physics body, a lock record and a camera record.</summary>
-    public SceneObject[] Trucks = [];
-    public UiButton? preTruck;
-    public UiButton? nextTruck;
-    public GarageCameraController? OrbitCam;
+    [MustBeSet] public SceneObject[] Trucks = [];
+    [MustBeSet] public UiButton? preTruck;
+    [MustBeSet] public UiButton? nextTruck;
+    [MustBeSet] public GarageCameraController? OrbitCam;
     public VehicleOrbitCamProperties? vehCamSettings;
-    public UiText? truckName;
-    public UiImage? powerFill;
-    public UiImage? capacityFill;
-    public UiImage? fuelFill;
+    [MustBeSet] public UiText? truckName;
+    [MustBeSet] public UiImage? powerFill;
+    [MustBeSet] public UiImage? capacityFill;
+    [MustBeSet] public UiImage? fuelFill;
     public Routine? fillSpecs;
     public float maxPow = 500f;
     public float maxCapacity = 500f;
@@ -42,21 +42,21 @@ public sealed partial class Garage : Behaviour
     public float peterbiltPow = 400f;
     public float peterbiltCapacity = 450f;
     public float peterbiltFuel = 50f;
-    public UiImage? locked;
-    public UiButton? next;
-    public UiButton? buyTruck;
-    public UiImage? priceTag;
-    public UiText? priceText;
+    [MustBeSet] public UiImage? locked;
+    [MustBeSet] public UiButton? next;
+    [MustBeSet] public UiButton? buyTruck;
+    [MustBeSet] public UiImage? priceTag;
+    [MustBeSet] public UiText? priceText;
     public bool vehLockStatus;
     public string vehName = "";
     public int vehPrice;
-    public UiText? currency;
+    [MustBeSet] public UiText? currency;
     public int currentCash;
-    public SceneObject? rewardPnl;
-    public SceneObject? purchasePnl;
-    public SceneObject? loading;
-    public UiImage? loadingFill;
-    public SceneObject? GuideAnimObject;
+    [MustBeSet] public SceneObject? rewardPnl;
+    [MustBeSet] public SceneObject? purchasePnl;
+    [MustBeSet] public SceneObject? loading;
+    [MustBeSet] public UiImage? loadingFill;
+    [MustBeSet] public SceneObject? GuideAnimObject;
 
     /// <summary>The strip of truck names, one chip per truck in <see cref="Trucks"/>' order.</summary>
     public swipe? truckStrip;

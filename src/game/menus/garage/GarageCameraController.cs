@@ -15,7 +15,7 @@ namespace Quillmoor.Game.Menus;
 public sealed class GarageCameraController : Behaviour
 {
     /// <summary>The point the camera orbits.</summary>
-    public SceneObject? target;
+    [MustBeSet] public SceneObject? target;
 
     /// <summary>Drag sensitivity: degrees per 100 units of pointer axis.</summary>
     public float speed = 10f;
@@ -34,7 +34,7 @@ public sealed class GarageCameraController : Behaviour
     /// <summary>Offset of the look-at point from the target while dragging.</summary>
     public Vector3 LookAtOffset = new(0f, 0.75f, 0f);
 
-    public Garage? garage;
+    [MustBeSet] public Garage? garage;
 
     /// <summary>Rest distance.</summary>
     public float initDist;
@@ -47,7 +47,7 @@ public sealed class GarageCameraController : Behaviour
     public Quaternion initRot = Quaternion.Identity;
 
     public Vector3 finalLookAt;
-    public TouchField? touhes;
+    [MustBeSet] public TouchField? touhes;
 
     protected override void Start() => SetInitialValues();
 

@@ -9,7 +9,7 @@ namespace Quillmoor.Game.Menus;
 /// </summary>
 public sealed class GarageKeys : Behaviour
 {
-    public Garage? garage;
+    [MustBeSet] public Garage? garage;
 
     protected override void Update()
     {

@@ -7,9 +7,9 @@ namespace Quillmoor.Game.Menus;
 /// <summary>Writes the shown truck's name and price onto the purchase panel each time it opens.</summary>
 public sealed class PurchaseOffer : Behaviour
 {
-    public Garage? garage;
-    public UiText? title;
-    public UiText? price;
+    [MustBeSet] public Garage? garage;
+    [MustBeSet] public UiText? title;
+    [MustBeSet] public UiText? price;
 
     protected override void OnEnable()
     {

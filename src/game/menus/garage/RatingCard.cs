@@ -11,7 +11,7 @@ public sealed class RatingCard : Behaviour
     /// <summary>How many garage positions, from the first, have a rating set.</summary>
     public const int RatedTrucks = 4;
 
-    public SceneObject? card;
+    [MustBeSet] public SceneObject? card;
 
     protected override void LateUpdate()
     {

@@ -6,7 +6,7 @@ namespace Quillmoor.Game.Menus;
 /// <summary>How the garage camera frames one truck: the point it orbits, its distances, pitch limits and look-at offset.</summary>
 public sealed class VehicleOrbitCamProperties : Behaviour
 {
-    public SceneObject? target;
+    [MustBeSet] public SceneObject? target;
     public float distance = 7f;
     public float zoomDistance = 5f;
 

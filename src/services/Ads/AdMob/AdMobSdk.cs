@@ -14,20 +14,21 @@ public static class AdMobSdk
 {
     public const string Name = "AdMob";
 
-    private static AdSimSettings? settings;
-    private static Random? random;
-    private static bool listening;
+    private static AdMobSdkState S => World.RunState<AdMobSdkState>();
+    private static AdSimSettings? settings { get => S.settings; set => S.settings = value; }
+    private static Random? random { get => S.random; set => S.random = value; }
+    private static bool listening { get => S.listening; set => S.listening = value; }
 
-    public static bool IsInitialized;
+    public static bool IsInitialized { get => S.IsInitialized; set => S.IsInitialized = value; }
 
     /// <summary>On (the SDK's default) callbacks come on the main thread; off, on the SDK's thread.</summary>
-    public static bool RaiseEventsOnMainThread = true;
+    public static bool RaiseEventsOnMainThread { get => S.RaiseEventsOnMainThread; set => S.RaiseEventsOnMainThread = value; }
 
     /// <summary>Pauses the app while a full-screen ad shows (only some platforms honour it; the desktop does not).</summary>
-    public static bool PauseAppDuringFullScreenAds;
+    public static bool PauseAppDuringFullScreenAds { get => S.PauseAppDuringFullScreenAds; set => S.PauseAppDuringFullScreenAds = value; }
 
     /// <summary>Every load asked for in this run, oldest first.</summary>
-    public static List<AdMobRequestRecord> Requests = [];
+    public static List<AdMobRequestRecord> Requests { get => S.Requests; set => S.Requests = value; }
 
     internal static AdSimSettings Settings => settings ??= AdSimSettings.For("admob");
 

@@ -5,7 +5,7 @@ namespace Quillmoor.Platform.Ads.Max;
 
 public static partial class MaxSdk
 {
-    private static Dictionary<string, MaxBanner> banners = [];
+    private static Dictionary<string, MaxBanner> banners => S.banners;
 
     /// <summary>The banner of a unit, or null when none was created (for tests and the renderer).</summary>
     public static MaxBanner? BannerOf(string adUnitId) => banners.GetValueOrDefault(adUnitId);

@@ -4,8 +4,8 @@ namespace Quillmoor.Platform.Ads.Max;
 
 public static partial class MaxSdk
 {
-    private static HashSet<string> readyInterstitials = [];
-    private static HashSet<string> readyRewarded = [];
+    private static HashSet<string> readyInterstitials => S.readyInterstitials;
+    private static HashSet<string> readyRewarded => S.readyRewarded;
 
     public static void LoadInterstitial(string adUnitId) => Load("Interstitial", adUnitId, readyInterstitials, Interstitial);
 

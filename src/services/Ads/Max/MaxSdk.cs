@@ -12,24 +12,25 @@ public static partial class MaxSdk
 {
     public const string Name = "AppLovin MAX";
 
-    private static AdSimSettings? settings;
-    private static Random? random;
-    private static string sdkKey = "";
+    private static MaxSdkState S => World.RunState<MaxSdkState>();
+    private static AdSimSettings? settings { get => S.settings; set => S.settings = value; }
+    private static Random? random { get => S.random; set => S.random = value; }
+    private static string sdkKey { get => S.sdkKey; set => S.sdkKey = value; }
 
-    public static MaxAdEvents Interstitial = new();
-    public static MaxAdEvents Rewarded = new();
-    public static MaxAdEvents Banner = new();
+    public static MaxAdEvents Interstitial { get => S.Interstitial; set => S.Interstitial = value; }
+    public static MaxAdEvents Rewarded { get => S.Rewarded; set => S.Rewarded = value; }
+    public static MaxAdEvents Banner { get => S.Banner; set => S.Banner = value; }
 
-    public static event Action<MaxSdkConfiguration>? Initialized;
+    public static event Action<MaxSdkConfiguration>? Initialized { add => S.Initialized += value; remove => S.Initialized -= value; }
 
-    public static bool IsInitialized;
-    public static bool VerboseLogging;
-    public static bool? IsAgeRestrictedUser;
-    public static bool? HasUserConsent;
-    public static IReadOnlyList<string> TestDeviceIds = [];
+    public static bool IsInitialized { get => S.IsInitialized; set => S.IsInitialized = value; }
+    public static bool VerboseLogging { get => S.VerboseLogging; set => S.VerboseLogging = value; }
+    public static bool? IsAgeRestrictedUser { get => S.IsAgeRestrictedUser; set => S.IsAgeRestrictedUser = value; }
+    public static bool? HasUserConsent { get => S.HasUserConsent; set => S.HasUserConsent = value; }
+    public static IReadOnlyList<string> TestDeviceIds { get => S.TestDeviceIds; set => S.TestDeviceIds = value; }
 
     /// <summary>Loads asked for in this run, oldest first, with the game time of the request.</summary>
-    public static List<(string Format, string Unit, float GameTime)> Loads = [];
+    public static List<(string Format, string Unit, float GameTime)> Loads { get => S.Loads; set => S.Loads = value; }
 
     internal static AdSimSettings Settings => settings ??= AdSimSettings.For("max");
 
@@ -37,7 +38,7 @@ public static partial class MaxSdk
 
     public static bool HasSdkKey => sdkKey.Length > 0;
 
-    public static int InitializedListenerCount => Initialized?.GetInvocationList().Length ?? 0;
+    public static int InitializedListenerCount => S.Initialized?.GetInvocationList().Length ?? 0;
 
     public static void SetSdkKey(string key) => sdkKey = key ?? "";
 
@@ -60,7 +61,7 @@ public static partial class MaxSdk
         SdkPump.Current.After(Settings.InitSeconds, () =>
         {
             IsInitialized = true;
-            Post(() => Initialized?.Invoke(new MaxSdkConfiguration(true, "US")));
+            Post(() => S.Initialized?.Invoke(new MaxSdkConfiguration(true, "US")));
         });
     }
 

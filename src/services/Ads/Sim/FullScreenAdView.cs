@@ -15,7 +15,8 @@ public sealed class FullScreenAdView : Behaviour
 {
     public const int SortingOrder = 30000;
 
-    private static List<FullScreenAdView> open = [];
+    private static FullScreenAdViewState S => World.RunState<FullScreenAdViewState>();
+    private static List<FullScreenAdView> open { get => S.open; set => S.open = value; }
 
     private UiText? countdown;
     private double endsAt;

@@ -12,7 +12,8 @@ public sealed class SdkPump : Behaviour
 {
     public const string ObjectName = "Simulated SDKs";
 
-    private static SdkPump? current;
+    private static SdkPumpState S => World.RunState<SdkPumpState>();
+    private static SdkPump? current { get => S.current; set => S.current = value; }
 
     private readonly List<(double Due, long Order, Action Work)> timed = [];
     private readonly Dictionary<string, SdkThread> threads = [];
