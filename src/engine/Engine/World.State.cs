@@ -17,5 +17,9 @@ public sealed partial class World
     /// The current world's <typeparamref name="T"/>; with no world yet (start-up work before the host), this
     /// thread's own one, which the host's world then starts afresh from, as a run always has.
     /// </summary>
-    public static T RunState<T>() where T : class, new() => HasCurrent ? Current.State<T>() : DetachedState<T>.Get();
+    public static T RunState<T>() where T : class, new()
+    {
+        var w = WorldFlow.Current.Value ?? current;
+        return w != null ? StateCache<T>.For(w) : DetachedState<T>.Get();
+    }
 }

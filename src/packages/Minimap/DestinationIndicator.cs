@@ -108,6 +108,8 @@ public sealed class DestinationIndicator : Behaviour
         if (Arrow != null) Arrow.Owner.LocalEulerAngles = new Vector3(0f, 0f, degrees);
     }
 
+    private readonly List<UiBounds> clear = [];
+
     /// <summary>Moves a marker (offset from the canvas centre) up out of a kept-clear bottom corner.</summary>
     private Vector2 KeepCornersClear(Vector2 offset, Vector2 canvas)
     {
@@ -124,18 +126,27 @@ public sealed class DestinationIndicator : Behaviour
     private Vector2 KeepElementsClear(Vector2 offset, Vector2 canvas)
     {
         if (KeepClearOf.Count == 0) return offset;
-        var centre = canvas * 0.5f;
+        // The elements stand still while the marker is pulled in: their bounds are read once a frame.
+        clear.Clear();
         float reach = MarkerReach;
+        foreach (var r in KeepClearOf)
+        {
+            if (r == null || r.IsDestroyed || !r.Owner.ActiveInHierarchy) continue;
+            var b = r.Bounds;
+            clear.Add(new UiBounds(b.X - reach, b.Y - reach, b.Width + 2f * reach, b.Height + 2f * reach));
+        }
+        var centre = canvas * 0.5f;
         for (int step = 0; step < 60; step++)
         {
             var p = centre + offset;
             bool hit = false;
-            for (int i = 0; i < KeepClearOf.Count && !hit; i++)
+            foreach (var b in clear)
             {
-                var r = KeepClearOf[i];
-                if (r == null || r.IsDestroyed || !r.Owner.ActiveInHierarchy) continue;
-                var b = r.Bounds;
-                hit = p.X > b.X - reach && p.X < b.Right + reach && p.Y > b.Y - reach && p.Y < b.Bottom + reach;
+                if (p.X > b.X && p.X < b.Right && p.Y > b.Y && p.Y < b.Bottom)
+                {
+                    hit = true;
+                    break;
+                }
             }
             if (!hit) return offset;
             offset *= 0.95f;
