@@ -5,12 +5,11 @@ namespace Quillmoor.Desktop.Audio;
 
 /// <summary>
 /// The sound card: opened once for the run (or not at all, and the game plays on silently). Each frame it
-/// follows the audio sources and plays the one-shots queued since the last frame.
+/// follows the audio sources and starts the one-shots queued since the last frame, all in one mix.
 /// </summary>
 internal sealed class SoundOut : IDisposable
 {
     private readonly LoopMixer loops;
-    private readonly OneShots oneShots = new();
 
     private SoundOut()
     {
@@ -33,15 +32,14 @@ internal sealed class SoundOut : IDisposable
     {
         // With a device the host leaves clip positions and the end of one-off clips to us.
         AudioMixer.Advance(realDelta);
-        loops.Sync(AudioMixer.Sources, AudioMixer.Paused);
-        oneShots.SetPaused(AudioMixer.Paused);
-        while (AudioMixer.TryDequeue(out var e)) oneShots.Play(e.Clip, e.Volume);
+        bool paused = AudioMixer.Paused || AudioMixer.AppPaused;
+        loops.Sync(AudioMixer.Sources, paused);
+        while (AudioMixer.TryDequeue(out var e)) loops.PlayOnce(e.Clip, e.Volume, paused);
     }
 
     public void Dispose()
     {
         loops.Dispose();
-        oneShots.Dispose();
         Raylib.CloseAudioDevice();
     }
 }

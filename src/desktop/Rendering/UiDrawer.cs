@@ -16,6 +16,7 @@ internal sealed class UiDrawer : IDisposable
     private readonly Fonts fonts;
     private readonly GpuTextures textures;
     private readonly TextLayout layout;
+    private readonly UiPainter paint;
     private readonly List<Rectangle> clips = new(8);
     private float factor = 1f;
 
@@ -24,7 +25,11 @@ internal sealed class UiDrawer : IDisposable
         this.fonts = fonts;
         this.textures = textures;
         layout = new TextLayout(fonts);
+        paint = new UiPainter(fonts);
     }
+
+    /// <summary>The UI's calls into raylib; set its recording on to keep the last frame's calls.</summary>
+    internal UiPainter Painter => paint;
 
     /// <summary>Graphics drawn in the last frame.</summary>
     public int DrawnLastFrame { get; private set; }
@@ -32,6 +37,7 @@ internal sealed class UiDrawer : IDisposable
     public void Draw()
     {
         DrawnLastFrame = 0;
+        paint.BeginFrame();
         factor = UiScale.Factor;
         var all = Canvas.All;
         if (all.Count == 0) return;
@@ -106,7 +112,7 @@ internal sealed class UiDrawer : IDisposable
         if (img.FillMethod == UiFillMethod.Radial360)
         {
             var (start, sweep) = img.RadialSweep;
-            UiShapes.Pie(box, img.Shape == UiShape.Ellipse, start, sweep, gpu, new Rectangle(0, 0, 1, 1), flipV, colour);
+            paint.Pie(box, img.Shape == UiShape.Ellipse, start, sweep, gpu, flipV, colour);
             return;
         }
 
@@ -133,7 +139,7 @@ internal sealed class UiDrawer : IDisposable
                     Left = (int)border.X, Bottom = (int)border.Y, Right = (int)border.Z, Top = (int)border.W,
                     Layout = NPatchLayout.NinePatch,
                 };
-                Raylib.DrawTextureNPatch(gpu, patch, box, Vector2.Zero, 0f, colour);
+                paint.NPatch(gpu, patch, box, colour);
                 return;
             }
             float rot = img.Rect.Rotation;
@@ -141,10 +147,10 @@ internal sealed class UiDrawer : IDisposable
             {
                 var pivot = UiScale.CanvasToScreen(img.Rect.PivotPoint) + offset;
                 var dest = new Rectangle(pivot.X, pivot.Y, filled.Width, filled.Height);
-                Raylib.DrawTexturePro(gpu, source, dest, pivot - new Vector2(filled.X, filled.Y), rot, colour);
+                paint.Texture(gpu, source, dest, pivot - new Vector2(filled.X, filled.Y), rot, colour);
                 return;
             }
-            Raylib.DrawTexturePro(gpu, source, filled, Vector2.Zero, 0f, colour);
+            paint.Texture(gpu, source, filled, Vector2.Zero, 0f, colour);
             return;
         }
 
@@ -153,21 +159,21 @@ internal sealed class UiDrawer : IDisposable
         switch (img.Shape)
         {
             case UiShape.Ellipse:
-                UiShapes.Ellipse(box, colour);
+                paint.Ellipse(box, colour);
                 break;
             case UiShape.RoundedRectangle when radius > 0.5f:
-                Raylib.DrawRectangleRounded(box, Roundness(box, radius), UiShapes.Segments(radius, 90f), colour);
+                paint.Rounded(box, Roundness(box, radius), UiShapes.Segments(radius, 90f), colour);
                 break;
             default:
                 float rot = img.Rect.Rotation;
                 if (rot != 0f)
                 {
                     var pivot = UiScale.CanvasToScreen(img.Rect.PivotPoint) + offset;
-                    Raylib.DrawRectanglePro(new Rectangle(pivot.X, pivot.Y, box.Width, box.Height), pivot - new Vector2(box.X, box.Y), rot, colour);
+                    paint.RectPro(new Rectangle(pivot.X, pivot.Y, box.Width, box.Height), pivot - new Vector2(box.X, box.Y), rot, colour);
                 }
                 else
                 {
-                    Raylib.DrawRectangleRec(partial ? box : filled, colour);
+                    paint.Rect(partial ? box : filled, colour);
                 }
                 break;
         }
@@ -182,14 +188,14 @@ internal sealed class UiDrawer : IDisposable
         switch (img.Shape)
         {
             case UiShape.Ellipse:
-                UiShapes.EllipseRing(box, w, colour);
+                paint.Ring(box, w, colour);
                 break;
             case UiShape.RoundedRectangle when radius > 0.5f:
                 var inner = new Rectangle(box.X + w * 0.5f, box.Y + w * 0.5f, box.Width - w, box.Height - w);
-                Raylib.DrawRectangleRoundedLinesEx(inner, Roundness(inner, MathF.Max(0f, radius - w * 0.5f)), UiShapes.Segments(radius, 90f), w, colour);
+                paint.RoundedLines(inner, Roundness(inner, MathF.Max(0f, radius - w * 0.5f)), UiShapes.Segments(radius, 90f), w, colour);
                 break;
             default:
-                Raylib.DrawRectangleLinesEx(box, w, colour);
+                paint.RectLines(box, w, colour);
                 break;
         }
     }
@@ -211,8 +217,9 @@ internal sealed class UiDrawer : IDisposable
         float size = t.ScaledFontSize * factor;
         if (size < 1f) return;
         var box = Screen(t.Bounds);
-        float advance = size * t.LineSpacing;
         layout.Break(font, t.Chars, size, box.Width, t.Wrap);
+        if (t.ShrinkToFit && !t.Wrap) size = Shrunk(font, t, size, box.Width);
+        float advance = size * t.LineSpacing;
         if (t.Shadow is UiShadow s && s.Color.A > 0f)
             DrawLines(t, font, box, size, advance, s.Offset * factor, Convert(s.Color * new UiColor(1f, 1f, 1f, colour.A)));
         if (t.Outline is UiOutline o && o.Color.A > 0f && o.Width > 0f)
@@ -228,6 +235,17 @@ internal sealed class UiDrawer : IDisposable
         DrawLines(t, font, box, size, advance, Vector2.Zero, Convert(colour));
     }
 
+    /// <summary>The size at which the widest line fits <paramref name="width"/> (the layout broken again at it).</summary>
+    private float Shrunk(Font font, UiText t, float size, float width)
+    {
+        float widest = 0f;
+        for (int i = 0; i < layout.Count; i++) widest = MathF.Max(widest, layout[i].Width);
+        if (widest <= width || widest <= 0f) return size;
+        float fitted = MathF.Max(1f, size * width / widest * 0.98f);
+        layout.Break(font, t.Chars, fitted, width, false);
+        return fitted;
+    }
+
     private void DrawLines(UiText t, Font font, Rectangle box, float size, float advance, Vector2 offset, Color colour)
     {
         for (int i = 0; i < layout.Count; i++)
@@ -235,7 +253,7 @@ internal sealed class UiDrawer : IDisposable
             var (start, length, _) = layout[i];
             if (length == 0) continue;
             var at = layout.LineOrigin(i, box, t.Alignment, size, advance) + offset;
-            fonts.Draw(font, t.Chars.Slice(start, length), Snap(at), size, colour);
+            paint.Text(font, t.Chars.Slice(start, length), Snap(at), size, colour);
         }
     }
 
@@ -257,7 +275,7 @@ internal sealed class UiDrawer : IDisposable
         float x = origin.X + fonts.Measure(font, text.AsSpan(start, caret - start), size).X;
         if (caret == start) x = origin.X;
         float w = MathF.Max(1.5f, size * 0.07f);
-        Raylib.DrawRectangleRec(new Rectangle(x, origin.Y + size * 0.08f, w, size * 0.92f), Convert(view.DrawColor));
+        paint.Rect(new Rectangle(x, origin.Y + size * 0.08f, w, size * 0.92f), Convert(view.DrawColor));
     }
 
     // ---- helpers --------------------------------------------------------------------------------
@@ -291,14 +309,14 @@ internal sealed class UiDrawer : IDisposable
     {
         clips.RemoveAt(clips.Count - 1);
         if (clips.Count > 0) Scissor(clips[^1]);
-        else Raylib.EndScissorMode();
+        else paint.EndScissor();
     }
 
-    private static void Scissor(Rectangle r)
+    private void Scissor(Rectangle r)
     {
         int x = (int)MathF.Floor(r.X), y = (int)MathF.Floor(r.Y);
         int w = (int)MathF.Ceiling(r.X + r.Width) - x, h = (int)MathF.Ceiling(r.Y + r.Height) - y;
-        Raylib.BeginScissorMode(x, y, Math.Max(0, w), Math.Max(0, h));
+        paint.Scissor(x, y, Math.Max(0, w), Math.Max(0, h));
     }
 
     public void Dispose()

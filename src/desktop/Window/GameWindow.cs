@@ -36,6 +36,7 @@ internal sealed class GameWindow : IDisposable
         Raylib.InitWindow(width, height, "Quillmoor");
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(320, 240);
+        MouseButtonLog.TryInstall();
         WindowIcon.Set();
         this.keeper = keeper;
         keeper?.Restore(kept);
@@ -51,6 +52,13 @@ internal sealed class GameWindow : IDisposable
     internal SceneRenderer Scene => scene;
 
     internal Fonts Fonts => fonts;
+
+    internal UiDrawer Ui => ui;
+
+    /// <summary>Bytes the last frame's drawing (3D, UI and toast) allocated; 0 in steady state.</summary>
+    internal long DrawBytes { get; private set; }
+
+    internal GpuTextures Textures => textures;
 
     /// <summary>Opens the window (and the sound device); the caller disposes it after the host.</summary>
     public static GameWindow Open(int width, int height, bool dev, TextWriter output) => new(width, height, dev, output, null, null);
@@ -91,10 +99,12 @@ internal sealed class GameWindow : IDisposable
     {
         if (host == null) return;
         sound?.Sync(host.World.Clock.RealDelta);
+        long before = GC.GetAllocatedBytesForCurrentThread();
         Raylib.BeginDrawing();
         scene.Render(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
         ui.Draw();
         ToastDrawer.Draw(fonts, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        DrawBytes = GC.GetAllocatedBytesForCurrentThread() - before;
         if (capturePath != null) Capture();
         Raylib.EndDrawing();
         AfterFrame(host);

@@ -10,6 +10,7 @@ internal sealed class InputFeed
 {
     private readonly (KeyboardKey Device, Key Engine)[] keys;
     private readonly StringBuilder typed = new();
+    private readonly (int Button, bool Down)[] buttonEvents = new (int, bool)[64];
     private bool first = true;
 
     public InputFeed()
@@ -44,9 +45,13 @@ internal sealed class InputFeed
             if (Raylib.IsKeyPressed(device)) input.SetKey(engine, true);
             if (Raylib.IsKeyReleased(device) && !Raylib.IsKeyDown(device)) input.SetKey(engine, false);
         }
-        Button(input, 0, MouseButton.Left);
-        Button(input, 1, MouseButton.Right);
-        Button(input, 2, MouseButton.Middle);
+        if (MouseButtonLog.Installed) Buttons(input);
+        else
+        {
+            Button(input, 0, MouseButton.Left);
+            Button(input, 1, MouseButton.Right);
+            Button(input, 2, MouseButton.Middle);
+        }
         if (first || Raylib.GetMouseDelta() != Vector2.Zero) input.MousePosition = Raylib.GetMousePosition();
         first = false;
         input.ScreenHeight = screenHeight;
@@ -59,6 +64,17 @@ internal sealed class InputFeed
         }
         if (typed.Length > 0) input.Type(typed.ToString());
         FeedGamepad(input);
+    }
+
+    /// <summary>Each press and release the window saw, in order: a click inside one frame is a press and a release.</summary>
+    private void Buttons(InputState input)
+    {
+        int n = MouseButtonLog.Drain(buttonEvents);
+        for (int i = 0; i < n; i++)
+        {
+            var (button, down) = buttonEvents[i];
+            if (button is >= 0 and < 3) input.SetMouseButton(button, down);
+        }
     }
 
     private static void Button(InputState input, int index, MouseButton b)

@@ -12,8 +12,11 @@ public static class AudioMixer
     private static Queue<AudioEvent> pending = new();
     private static List<AudioEvent> history = [];
 
-    /// <summary>Pauses every source (the app in the background).</summary>
+    /// <summary>Pauses every source (the game's pause).</summary>
     public static bool Paused;
+
+    /// <summary>The app is in the background: every source and one-shot is held, apart from the game's own pause.</summary>
+    public static bool AppPaused;
 
     /// <summary>Whether a device takes the queued one-shots; without one events are only recorded.</summary>
     public static bool HasDevice;
@@ -41,7 +44,7 @@ public static class AudioMixer
     /// <summary>Headless: advances every playing source by a frame.</summary>
     public static void Advance(float dt)
     {
-        if (Paused) return;
+        if (Paused || AppPaused) return;
         foreach (var s in sources) s.Advance(dt);
     }
 }

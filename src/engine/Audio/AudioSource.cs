@@ -15,6 +15,9 @@ public sealed class AudioSource : Behaviour
     public bool PlayOnAwake;
     public float Pitch = 1f;
 
+    /// <summary>When set, the device plays this voice (at the source's volume) instead of the clip's samples.</summary>
+    public SynthVoice? Voice;
+
     /// <summary>Increments on every <see cref="Play"/>, so a backend can tell a restart from a running clip.</summary>
     public int PlayCount { get; private set; }
 
@@ -90,5 +93,5 @@ public sealed class AudioSource : Behaviour
     }
 
     /// <summary>The volume a listener hears from the looping clip now (0 while paused or globally paused).</summary>
-    public float AudibleVolume => IsPlaying && !IsPaused && !AudioMixer.Paused ? Volume : 0f;
+    public float AudibleVolume => IsPlaying && !IsPaused && !AudioMixer.Paused && !AudioMixer.AppPaused ? Volume : 0f;
 }

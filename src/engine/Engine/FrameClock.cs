@@ -37,5 +37,13 @@ public sealed class FrameClock(IFrameSource source)
         GameTime += scaled;
     }
 
+    /// <summary>A frame while the app is in the background: the source's time is used up and none of it passes.</summary>
+    internal void BeginSuspendedFrame()
+    {
+        Source.NextFrameSeconds();
+        Delta = 0f;
+        RealDelta = 0f;
+    }
+
     internal void EndFrame() => FrameCount++;
 }

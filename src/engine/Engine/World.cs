@@ -88,9 +88,21 @@ public sealed partial class World
         startQueue.Add(b);
     }
 
+    /// <summary>
+    /// The app is in the background: a frame passes no time, game or real, and runs no component; only the
+    /// end-of-frame hook runs, so the window goes on drawing the world as it stood.
+    /// </summary>
+    public bool Suspended { get; set; }
+
     /// <summary>Runs one whole frame.</summary>
     public void RunFrame()
     {
+        if (Suspended)
+        {
+            Clock.BeginSuspendedFrame();
+            RunEndOfFrame();
+            return;
+        }
         Clock.BeginFrame();
         Scenes.AdvanceLoads();
         RunStarts();
@@ -121,6 +133,11 @@ public sealed partial class World
                 Log.Exception(e);
             }
         }
+        RunEndOfFrame();
+    }
+
+    private void RunEndOfFrame()
+    {
         try
         {
             EndOfFrame?.Invoke();

@@ -61,18 +61,33 @@ public sealed class GameHost : IDisposable
         for (int i = 0; i < frames && !QuitRequested; i++) Step();
     }
 
-    /// <summary>Steps until <paramref name="seconds"/> of frames of the host's clock have run.</summary>
+    /// <summary>Steps until <paramref name="seconds"/> of frames of the host's clock have run (at once while the app is paused: no time passes then).</summary>
     public void Wait(double seconds)
     {
         double end = World.Clock.RealTime + seconds - 1e-9;
-        while (World.Clock.RealTime < end && !QuitRequested) Step();
+        while (World.Clock.RealTime < end && !QuitRequested && !World.Suspended) Step();
     }
 
-    /// <summary>The app went to the background (true) or came back (false); the store flushes on pause.</summary>
+    /// <summary>Whether the app is in the background (the window lost the focus).</summary>
+    public bool Paused => World.Suspended;
+
+    /// <summary>
+    /// The app went to the background (true) or came back (false). In the background the world stands still
+    /// (no time passes, no component runs) and every sound is held; the components hear of it first, and the
+    /// store flushes.
+    /// </summary>
     public void SetPaused(bool paused)
     {
+        if (!paused)
+        {
+            World.Suspended = false;
+            AudioMixer.AppPaused = false;
+        }
         World.BroadcastPause(paused);
-        if (paused) Prefs.Save();
+        if (!paused) return;
+        World.Suspended = true;
+        AudioMixer.AppPaused = true;
+        Prefs.Save();
     }
 
     /// <summary>Raised once the run has quit and the save is closed, so services can write out their last records.</summary>

@@ -17,6 +17,7 @@ public sealed class InputState
     private readonly bool[] mouseHeld = new bool[3];
     private readonly bool[] mouseWas = new bool[3];
     private readonly bool[] mousePressedSince = new bool[3];
+    private readonly bool[] mousePressPending = new bool[3];
     private readonly List<Touch> touches = new(4);
     private readonly StringBuilder typed = new();
     private readonly StringBuilder typedPending = new();
@@ -91,7 +92,18 @@ public sealed class InputState
         }
         for (int i = 0; i < 3; i++)
         {
-            bool now = mouseHeld[i] || mousePressedSince[i];
+            bool now;
+            if (mouseWas[i] && mousePressedSince[i])
+            {
+                // Let go and pressed again since the last frame: up now, down in the next frame.
+                now = false;
+                mousePressPending[i] = true;
+            }
+            else
+            {
+                now = mouseHeld[i] || mousePressedSince[i] || mousePressPending[i];
+                mousePressPending[i] = false;
+            }
             mouseDown[i] = now && !mouseWas[i];
             mouseUp[i] = !now && mouseWas[i];
             mouseNow[i] = now;

@@ -24,4 +24,7 @@ public static class RenderSettings
     public static float FogStart = 40f;
 
     public static float FogEnd = 160f;
+
+    /// <summary>How overcast the sky is, 0 (clear) to 1: the renderer darkens the sky, the sun and the fog by it.</summary>
+    public static float Overcast;
 }

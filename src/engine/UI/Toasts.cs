@@ -11,6 +11,7 @@ public static class Toasts
     public const float ShortSeconds = 2f;
     public const float LongSeconds = 3.5f;
 
+    private static System.Collections.Concurrent.ConcurrentQueue<(string Message, bool IsLong)> posted = new();
     private static Queue<Toast> waiting = new();
     private static List<Toast> shown = [];
     private static Toast? current;
@@ -21,6 +22,9 @@ public static class Toasts
 
     /// <summary>Every toast shown in this run, oldest first (the last 64).</summary>
     public static IReadOnlyList<Toast> Shown => shown;
+
+    /// <summary>Shows a toast from any thread: it joins the queue at the next frame.</summary>
+    public static void Post(string message, bool isLong) => posted.Enqueue((message, isLong));
 
     public static void Show(string message, bool isLong)
     {
@@ -34,6 +38,7 @@ public static class Toasts
     /// <summary>Moves on to the next toast when the current one has had its time (real time).</summary>
     public static void Tick()
     {
+        while (posted.TryDequeue(out var p)) Show(p.Message, p.IsLong);
         double now = World.HasCurrent ? World.Current.Clock.RealTime : 0;
         if (current != null && now < currentUntil) return;
         current = null;

@@ -30,6 +30,9 @@ public sealed class UiText : UiGraphic, ITextSource
 
     public bool Bold;
 
+    /// <summary>A line that does not wrap is drawn smaller, as much as it must, to fit its box's width.</summary>
+    public bool ShrinkToFit;
+
     /// <summary>Line advance as a multiple of the font size.</summary>
     public float LineSpacing = 1.2f;
 

@@ -9,13 +9,13 @@ public static class Synth
 
     public static float[] Typing() => Tone(0.04f, 2200f, 0.3f, decay: 120f);
 
-    public static float[] Fail() => Sweep(0.9f, 440f, 140f, 0.45f);
+    public static float[] Fail() => Sweep(0.9f, 440f, 140f, 0.56f);
 
-    public static float[] Complete() => Arpeggio(1.2f, [523.25f, 659.25f, 783.99f, 1046.5f], 0.4f);
+    public static float[] Complete() => Arpeggio(1.2f, [523.25f, 659.25f, 783.99f, 1046.5f], 1f);
 
-    public static float[] CheckPoint() => Arpeggio(0.35f, [880f, 1318.5f], 0.4f);
+    public static float[] CheckPoint() => Arpeggio(0.35f, [880f, 1318.5f], 0.56f);
 
-    public static float[] FuelComplete() => Arpeggio(0.5f, [659.25f, 987.77f], 0.4f);
+    public static float[] FuelComplete() => Arpeggio(0.5f, [659.25f, 987.77f], 0.63f);
 
     public static float[] Coins() => Arpeggio(0.7f, [1318.5f, 1567.98f, 2093f, 1567.98f, 2093f], 0.3f);
 
@@ -29,14 +29,14 @@ public static class Synth
             float t = i / (float)Rate;
             lp += 0.08f * ((float)rnd.NextDouble() * 2f - 1f - lp);
             float gurgle = 0.5f + 0.5f * MathF.Sin(2f * MathF.PI * 6f * t);
-            s[i] = lp * 0.6f * (0.6f + 0.4f * gurgle) * Fade(i, s.Length);
+            s[i] = lp * 1.5f * (0.6f + 0.4f * gurgle) * Fade(i, s.Length);
         }
         return s;
     }
 
-    public static float[] MenuMusic(float seconds) => Loop(seconds, 96f, [261.63f, 329.63f, 392f, 349.23f], 0.22f);
+    public static float[] MenuMusic(float seconds) => Loop(seconds, 96f, [261.63f, 329.63f, 392f, 349.23f], 0.55f);
 
-    public static float[] DrivingMusic(float seconds) => Loop(seconds, 128f, [196f, 246.94f, 293.66f, 261.63f], 0.22f);
+    public static float[] DrivingMusic(float seconds) => Loop(seconds, 128f, [196f, 246.94f, 293.66f, 261.63f], 0.55f);
 
     /// <summary>
     /// A diesel idle to loop: firing pulses at 50 Hz with a lope every other stroke, a body of low
@@ -98,7 +98,7 @@ public static class Synth
         {
             float k = i / (float)n;
             float swell = 0.55f + 0.3f * MathF.Sin(2f * MathF.PI * 2f * k) + 0.15f * MathF.Sin(2f * MathF.PI * 3f * k + 1f);
-            s[i] = dark[i] * 2.2f * swell;
+            s[i] = dark[i] * 4.4f * swell;
         }
         return s;
     }

@@ -118,6 +118,7 @@ public sealed partial class GameManager : Behaviour
         sounds.MasterVolume = 0f;
         sounds.EngineStart.BaseVolume = 0f;
         sounds.EngineFan.BaseVolume = 0f;
+        sounds.GearShift.BaseVolume = 0f;
         sounds.BrakeHiss.BaseVolume = 0f;
         sounds.Blinker.BaseVolume = 0f;
         sounds.ReverseBeep.BaseVolume = 0f;

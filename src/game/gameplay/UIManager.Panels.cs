@@ -93,6 +93,8 @@ public sealed partial class UIManager
     {
         if (lvlPlayed == 0 && unlockedLvl == 0)
         {
+            // Instead of the MREC: one left up by the revive offer would cover the offer's CLAIM.
+            AdsManager.Instance?.HideMREC();
             currentCoins = Prefs.GetInt(PrefsHandler.money);
             ShowCoins(dailyRewardCoins);
             dailyReward?.SetActive(true);

@@ -99,6 +99,8 @@ public sealed class VehicleCollisionHandler : Behaviour
             ui?.OpenPanel("Fail");
         }
         if (tag == "NewTruck" && !isTriggered) NewTruck(place);
+        // A truck wash: the exhaust is hidden while the truck stands in the spray.
+        if (tag == "Smoke") GetComponent<SmokeAdjuster>()?.DeactivateSmoke();
     }
 
     /// <summary>Plays the spot's cut-scene; the level holds the truck until the scene lets it go.</summary>
@@ -186,9 +188,9 @@ public sealed class VehicleCollisionHandler : Behaviour
                 isTriggered = false;
                 break;
             case "Smoke":
-                if (!isTriggered) break;
+                // Out of the wash the exhaust comes back; it never stays off for the rest of the level.
                 isTriggered = false;
-                GetComponent<SmokeAdjuster>()?.DeactivateSmoke();
+                GetComponent<SmokeAdjuster>()?.ActivateSmoke();
                 break;
         }
     }

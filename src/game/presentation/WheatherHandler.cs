@@ -50,10 +50,12 @@ public sealed class WheatherHandler : Behaviour, Gameplay.IRainControl
         {
             RenderSettings.Skybox = SkyboxSun;
             RenderSettings.FogColour = ClearFog;
+            RenderSettings.Overcast = 0f;
             return;
         }
         RenderSettings.Skybox = SkyboxRain;
         RenderSettings.FogColour = OvercastFog;
+        RenderSettings.Overcast = 1f;
         if (HostInfo.Current.MemoryMb > RainMemoryMb) Invoke(nameof(RainSetting), RainDelay);
     }
 
@@ -97,6 +99,7 @@ public sealed class WheatherHandler : Behaviour, Gameplay.IRainControl
     {
         var sky = RenderSettings.Skybox;
         if (sky != null && (sky == SkyboxSun || sky == SkyboxRain)) RenderSettings.Skybox = null;
+        RenderSettings.Overcast = 0f;
     }
 
     private void HideRain()

@@ -12,6 +12,9 @@ public static partial class CharacterScene
     /// <summary>Where the menu's portrait driver stands: far from anything else a menu might build.</summary>
     private static readonly Vector3 PortraitStage = new(400f, 0f, 400f);
 
+    /// <summary>The point of the portrait stage its camera looks at and swings round: the driver's chest.</summary>
+    private static readonly Vector3 PortraitTarget = new(0f, 0.95f, 0f);
+
     /// <summary>A copy of the driver dressed from the save when it is enabled (standing, facing +Z).</summary>
     public static DriverRig DressedDriver(SceneObject? parent = null, string name = "Driver")
     {
@@ -56,7 +59,7 @@ public static partial class CharacterScene
 
         var picture = new RenderTexture("DriverPortrait", 400, 600);
         var eye = new SceneObject("PortraitCamera", stage);
-        eye.LocalPosition = new Vector3(0f, 0.95f, 4.6f);
+        eye.LocalPosition = PortraitTarget + new Vector3(0f, 0f, 4.6f);
         eye.Rotation = Orientation.Facing(-Vector3.UnitZ);
         var camera = eye.AddComponent<ViewCamera>();
         camera.FieldOfView = 25f;
@@ -65,14 +68,30 @@ public static partial class CharacterScene
 
         var card = Ui.Panel(parent, "DriverCard", MenuKit.Night.WithAlpha(0.6f), 24f).At(UiAlign.Right, new Vector2(220f, 340f), new Vector2(-36f, 10f));
         card.Shadow = new UiShadow(UiColor.Black.WithAlpha(0.3f), new Vector2(0f, 6f));
+        // Beside the menu's middle column of buttons (PLAY and the row under it, 700 wide), never over them.
+        var fit = card.Owner.AddComponent<Menus.FitBesideColumn>();
+        fit.ColumnHalfWidth = 350f;
+        fit.RightMargin = 36f;
         var image = Ui.Image(card.Owner, "Portrait", UiColor.White).At(UiAlign.Top, new Vector2(200f, 300f), new Vector2(0f, 10f));
         image.Texture = picture;
         var portrait = image.Owner.AddComponent<DriverPortrait>();
         portrait.model = rig.Root;
         portrait.view = camera;
+        // A drag on the picture looks round the driver from any side.
+        var orbit = eye.AddComponent<Presentation.CameraMovement>();
+        orbit.cam = camera;
+        orbit.targetPos = PortraitStage + PortraitTarget;
+        orbit.distanceToTarget = Vector3.Distance(eye.LocalPosition, PortraitTarget);
+        // From level with the chest up to a look down at the driver from above; never under the stage floor.
+        orbit.pitchRange = new Vector2(0f, 55f);
+        orbit.Enabled = false;
+        portrait.orbit = orbit;
         string name = Platform.Storage.Prefs.GetString(State.PrefsHandler.userName);
-        Ui.Text(card.Owner, "DriverName", name.Length > 0 ? CharacterWizard.Clean(name) : "YOUR DRIVER", 20f, UiAlign.Center, UiColor.White)
-            .At(UiAlign.Bottom, new Vector2(210f, 28f), new Vector2(0f, -4f)).Bold = true;
+        var label = Ui.Text(card.Owner, "DriverName", name.Length > 0 ? CharacterWizard.Clean(name) : "YOUR DRIVER", 20f, UiAlign.Center, UiColor.White)
+            .At(UiAlign.Bottom, new Vector2(200f, 28f), new Vector2(0f, -4f));
+        label.Bold = true;
+        label.Wrap = false;
+        label.ShrinkToFit = true;
         return card.Owner;
     }
 }

@@ -11,6 +11,15 @@ public static partial class CharacterScene
     private static UiColor Accent => UiColor.FromHex(CreatorArt.Accent);
     private static UiColor TabBase => UiColor.FromBytes(0x24, 0x30, 0x49);
 
+    /// <summary>Where the free part of the screen right of the creator's panel begins, canvas units.</summary>
+    private const float PanelRight = 518f;
+
+    /// <summary>The hint's distance above the bottom edge: clear of the banner's strip.</summary>
+    private const float HintAboveBottom = 84f;
+
+    /// <summary>The name plate: wide enough for a name of the longest kind at a readable size.</summary>
+    private static readonly Vector2 PlateSize = new(520f, 64f);
+
     private static void BuildUi(CharacterWizard w)
     {
         var canvas = Ui.Canvas("CreatorCanvas");
@@ -43,9 +52,10 @@ public static partial class CharacterScene
         BuildBottomsPanel(w, w.CategoryPanels[2]);
 
         BuildNamePlate(canvas.Owner, w);
-        w.currency = CoinPill(canvas.Owner);
-        var hint = Ui.Text(canvas.Owner, "Hint", "Drag to turn your driver", 20f, UiAlign.Center, UiColor.White.WithAlpha(0.8f))
-            .At(UiAlign.Top, new Vector2(380f, 30f), new Vector2(247f, 96f));
+        w.currency = CoinPill(card.Owner);
+        // Beside the driver's feet, right of the panel and above the banner: never over the face.
+        var hint = Ui.Text(canvas.Owner, "Hint", "Drag to turn your driver", 20f, UiAlign.Left, UiColor.White.WithAlpha(0.85f))
+            .At(UiAlign.BottomLeft, new Vector2(300f, 30f), new Vector2(PanelRight, -HintAboveBottom));
         hint.Shadow = new UiShadow(UiColor.Black.WithAlpha(0.5f), new Vector2(0f, 2f));
         hint.RaycastTarget = false;
         w.confirm = BigButton(canvas.Owner, "Confirm", "CONFIRM", MenuKit.Go, UiColor.White, w.Confirm);
@@ -66,15 +76,20 @@ public static partial class CharacterScene
         return b;
     }
 
-    /// <summary>The driver's name above the driver, with the way into the name editor.</summary>
+    /// <summary>
+    /// The driver's name at the top right, above the driver's head at every camera, with the way into the name
+    /// editor; a long name is drawn smaller so it never runs under EDIT.
+    /// </summary>
     private static void BuildNamePlate(SceneObject parent, CharacterWizard w)
     {
-        var plate = Ui.Panel(parent, "NamePlate", MenuKit.Night.WithAlpha(0.85f), 30f).At(UiAlign.Top, new Vector2(380f, 64f), new Vector2(247f, 24f));
+        var plate = Ui.Panel(parent, "NamePlate", MenuKit.Night.WithAlpha(0.85f), 30f).At(UiAlign.TopRight, PlateSize, new Vector2(-24f, 24f));
         plate.Shadow = new UiShadow(UiColor.Black.WithAlpha(0.3f), new Vector2(0f, 5f));
         Ui.Text(plate.Owner, "Caption", "DRIVER", 16f, UiAlign.Left, Accent).At(UiAlign.Left, new Vector2(80f, 30f), new Vector2(24f, 0f)).Bold = true;
-        var name = Ui.Text(plate.Owner, "UserName", "", 28f, UiAlign.Left, UiColor.White).At(UiAlign.Left, new Vector2(200f, 40f), new Vector2(100f, 0f));
+        // From after the caption to before EDIT (76 wide, 12 from the edge) with a gap each side.
+        var name = Ui.Text(plate.Owner, "UserName", "", 28f, UiAlign.Left, UiColor.White).At(UiAlign.Left, new Vector2(PlateSize.X - 100f - 104f, 40f), new Vector2(100f, 0f));
         name.Bold = true;
         name.Wrap = false;
+        name.ShrinkToFit = true;
         w.usernameText = name;
         var edit = Ui.Button(plate.Owner, "EditName", "EDIT", () =>
         {
@@ -85,10 +100,13 @@ public static partial class CharacterScene
         edit.Owner.Find("Label")!.GetComponent<UiText>()!.FontSize = 18f;
     }
 
+    /// <summary>The balance in the panel's title row.</summary>
     private static UiText CoinPill(SceneObject parent)
     {
-        var pill = Ui.Panel(parent, "Coins", MenuKit.Night.WithAlpha(0.85f), 26f).At(UiAlign.TopRight, new Vector2(190f, 52f), new Vector2(-24f, 30f));
-        var amount = Ui.Text(pill.Owner, "Amount", "$ 0", 28f, UiAlign.Center, MenuKit.Gold);
+        var pill = Ui.Panel(parent, "Coins", UiColor.Black.WithAlpha(0.3f), 22f).At(UiAlign.TopRight, new Vector2(150f, 44f), new Vector2(-24f, 20f));
+        var amount = Ui.Text(pill.Owner, "Amount", "$ 0", 24f, UiAlign.Center, MenuKit.Gold);
+        amount.Wrap = false;
+        amount.ShrinkToFit = true;
         amount.Bold = true;
         return amount;
     }

@@ -14,7 +14,7 @@ public static partial class CharacterScene
 {
     /// <summary>Where the camera looks from for each part of the body. The camera keeps looking along −Z;
     /// each spot sits to the driver's side so that the driver stands in the free right part of the screen.</summary>
-    public static readonly Vector3 FullBodySpot = new(0.82f, 0.98f, 3.3f);
+    public static readonly Vector3 FullBodySpot = new(0.86f, 1.05f, 3.7f);
     public static readonly Vector3 FaceSpot = new(0.29f, 1.69f, 1.15f);
     public static readonly Vector3 UpperBodySpot = new(0.48f, 1.36f, 1.95f);
     public static readonly Vector3 LowerBodySpot = new(0.49f, 0.58f, 1.95f);

@@ -43,21 +43,43 @@ internal static class GameplayHud
         GameplayCargo.Readout(demo);
 
         GameplayControls.Build(hud.Owner, gm, ui, input);
-        // After the controls, so the indicator's arrow and distance stay readable where it passes over them.
-        Navigation(hud.Owner, gm);
-
         var mapCanvas = Ui.Canvas("MapCanvas", 1);
         var mapButton = MenuKit.Button(mapCanvas.Owner, "MapButton", "MAP", MenuKit.Blue, gm.Map3D, new Vector2(120f, 64f))
             .At(UiAlign.TopRight, new Vector2(120f, 64f), new Vector2(-24f, 96f));
         ui.MapCanvas = mapCanvas;
+        // After the controls, so the indicator's arrow stays readable; it keeps off every element of the HUD.
+        var keepClear = new List<UiRect>();
+        demo.GetComponentsInChildren(keepClear, includeInactive: true);
+        var controls = new List<UiRect>();
+        gm.mobileControls!.GetComponentsInChildren(controls, includeInactive: true);
+        keepClear.AddRange(controls);
+        keepClear.Add(mapButton.Rect);
+        keepClear.RemoveAll(r => r.Owner == demo || r.Owner == gm.mobileControls);
+        Navigation(hud.Owner, gm, keepClear);
         gm.mapEnv!.GetComponent<MapView>()!.hideWhileOpen = [mapButton.Owner];
     }
 
     /// <summary>The round minimap under the level pill and the indicator that points to the route's destination.</summary>
-    private static void Navigation(SceneObject hud, GameManager gm)
+    private static void Navigation(SceneObject hud, GameManager gm, List<UiRect> keepClear)
     {
         var nav = MinimapUi.Build(hud, MinimapSize - 16f);
-        nav.MiniMapPanel.GetComponent<UiRect>()!.Pin(UiAlign.TopLeft, new Vector2(MinimapSize, MinimapSize), new Vector2(24f, 96f));
+        var minimap = nav.MiniMapPanel.GetComponent<UiRect>()!;
+        minimap.Pin(UiAlign.TopLeft, new Vector2(MinimapSize, MinimapSize), new Vector2(24f, 96f));
+        keepClear.Add(minimap);
+        // The distance has a fixed place, at the top in the middle; only the arrow moves over the view.
+        var pill = Ui.Panel(nav.IndicatorPanel, "DestinationPill", Glass, 24f).At(UiAlign.Top, new Vector2(200f, 52f), new Vector2(0f, 24f));
+        pill.RaycastTarget = false;
+        var pin = Ui.Image(pill.Owner, "Pin", UiColor.FromHex("#ffd24a"), GameplayArt.PipOn).At(UiAlign.Left, new Vector2(20f, 20f), new Vector2(20f, 0f));
+        pin.RaycastTarget = false;
+        var distance = nav.Indicator.Distance!;
+        distance.Owner.SetParent(pill.Owner, keepWorldPose: false);
+        distance.Rect.Pin(UiAlign.Right, new Vector2(140f, 40f), new Vector2(-18f, 0f));
+        distance.FontSize = 26f;
+        distance.Alignment = UiAlign.Right;
+        keepClear.Add(pill.Rect);
+        nav.Indicator.KeepClearOf = keepClear;
+        nav.Indicator.DistanceHolder = pill.Owner;
+        nav.Indicator.MarkerReach = 36f;
         nav.System.ViewSize = 110f;
         gm.mapTarget = nav.System;
         gm.miniMapPanel = nav.MiniMapPanel;

@@ -116,6 +116,11 @@ internal static class GameplayLevels
         var (end, endHeading) = route.Along(1f);
         GameplayMarkers.Finish(level, r.finish, end, endHeading);
         GameplayMarkers.Arrival(level, end, endHeading);
+        foreach (var w in r.truckWashes)
+        {
+            var (at, heading) = route.Along(w.at);
+            GameplayTruckWash.Build(level, at, heading);
+        }
         foreach (var s in r.spots)
         {
             var (at, heading) = route.Along(s.at);

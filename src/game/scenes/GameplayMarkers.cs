@@ -145,7 +145,7 @@ internal static class GameplayMarkers
         trigger.AddComponent<CutSceneTrigger>().cutScene = cut;
     }
 
-    private static SceneObject Volume(SceneObject parent, string name, string tag, Vector2 at, float heading, Vector3 size)
+    internal static SceneObject Volume(SceneObject parent, string name, string tag, Vector2 at, float heading, Vector3 size)
     {
         var o = Pose(parent, name, at, heading);
         o.Tag = tag;

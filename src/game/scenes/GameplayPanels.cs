@@ -1,3 +1,4 @@
+using Quillmoor.Game.Ads;
 using System.Numerics;
 using Quillmoor.Game.Gameplay;
 using Quillmoor.Platform.Engine;
@@ -76,6 +77,8 @@ internal static class GameplayPanels
     {
         var card = MenuKit.Modal(parent, "CompletePanel", "Level 1 Completed", new Vector2(700f, 500f));
         ui.compPnl = card.Owner.Parent;
+        // The daily-reward offer may stand in the medium rectangle's place: the card keeps clear of it either way.
+        card.Owner.GetComponent<AdClearance>()!.AlwaysReserveMrec = true;
         ui.lvlComp = card.Owner.Find("Heading")!.GetComponent<UiText>();
         ui.lvlComp!.Color = MenuKit.Go;
         Line(card.Owner, "CoinsCaption", "COINS EARNED", 22f, 100f, MenuKit.Muted).Bold = true;
@@ -114,6 +117,7 @@ internal static class GameplayPanels
     {
         var card = MenuKit.Modal(parent, "FailPanel", "LEVEL FAILED", new Vector2(600f, 380f));
         ui.failPnl = card.Owner.Parent;
+        card.Owner.GetComponent<AdClearance>()!.AlwaysReserveMrec = true;
         card.Owner.Find("Heading")!.GetComponent<UiText>()!.Color = MenuKit.Warn;
         ui.failReason = Line(card.Owner, "FailReason", "", 32f, 110f, MenuKit.Ink);
         ui.failReason.LineSpacing = 1.35f;
@@ -122,19 +126,29 @@ internal static class GameplayPanels
         ui.failPnl!.SetActive(false);
     }
 
+    /// <summary>
+    /// The daily-reward offer, in the medium rectangle's place (it shows instead of that ad): what the claim
+    /// gives ("DAY 1 · 50"), the balance beside a coin, and CLAIM, which opens the daily rewards panel.
+    /// </summary>
     private static void Daily(SceneObject parent, UIManager ui)
     {
-        var panel = Ui.Panel(parent, "DailyReward", MenuKit.Night.WithAlpha(0.92f), 22f).At(UiAlign.Right, new Vector2(300f, 290f), new Vector2(-24f, 0f));
-        Ui.Text(panel.Owner, "Title", "DAILY REWARD", 28f, UiAlign.Center, MenuKit.Gold).At(UiAlign.Top, new Vector2(280f, 40f), new Vector2(0f, 16f)).Bold = true;
-        Ui.Text(panel.Owner, "Note", "Come back every day for more coins.", 20f, UiAlign.Center, UiColor.White).At(UiAlign.Top, new Vector2(260f, 60f), new Vector2(0f, 64f));
-        var row = Ui.Element(panel.Owner, "Balance").At(UiAlign.Bottom, new Vector2(260f, 50f), new Vector2(0f, -92f));
-        // The day's reward is claimed here too: the button opens the daily rewards panel, whose claim pays through the level's UI.
-        var claim = Ui.Element(panel.Owner, "ClaimHolder").At(UiAlign.Bottom, new Vector2(220f, 60f), new Vector2(0f, -20f));
-        Platform.Rewards.RewardButton.Daily(claim.Owner, "CLAIM");
-        var coin = Ui.Image(row.Owner, "Coin", MenuKit.Gold).At(UiAlign.Left, new Vector2(40f, 40f), new Vector2(40f, 0f));
+        var panel = Ui.Panel(parent, "DailyReward", MenuKit.Night.WithAlpha(0.94f), 22f).At(UiAlign.Center, new Vector2(320f, 290f));
+        panel.Owner.AddComponent<AdClearance>().InMrecSlot = true;
+        Ui.Text(panel.Owner, "Title", "DAILY REWARD", 26f, UiAlign.Center, MenuKit.Gold).At(UiAlign.Top, new Vector2(300f, 36f), new Vector2(0f, 14f)).Bold = true;
+        var offer = Ui.Text(panel.Owner, "Offer", "DAILY COINS", 34f, UiAlign.Center, UiColor.White).At(UiAlign.Top, new Vector2(300f, 48f), new Vector2(0f, 56f));
+        offer.Bold = true;
+        offer.Wrap = false;
+        panel.Owner.AddComponent<DailyOffer>().offer = offer;
+        Ui.Text(panel.Owner, "Note", "Come back every day for more.", 18f, UiAlign.Center, UiColor.White.WithAlpha(0.8f)).At(UiAlign.Top, new Vector2(290f, 28f), new Vector2(0f, 106f));
+        var row = Ui.Element(panel.Owner, "Balance").At(UiAlign.Bottom, new Vector2(280f, 40f), new Vector2(0f, -90f));
+        Ui.Text(row.Owner, "Caption", "BALANCE", 16f, UiAlign.Left, UiColor.White.WithAlpha(0.7f)).At(UiAlign.Left, new Vector2(90f, 30f), new Vector2(20f, 0f)).Bold = true;
+        var coin = Ui.Image(row.Owner, "Coin", MenuKit.Gold).At(UiAlign.Left, new Vector2(28f, 28f), new Vector2(116f, 0f));
         coin.Shape = UiShape.Ellipse;
-        ui.dailyRewardCoins = Ui.Text(row.Owner, "Coins", "0", 32f, UiAlign.Left, UiColor.White).At(UiAlign.Left, new Vector2(160f, 50f), new Vector2(96f, 0f));
+        ui.dailyRewardCoins = Ui.Text(row.Owner, "Coins", "0", 24f, UiAlign.Left, UiColor.White).At(UiAlign.Left, new Vector2(130f, 40f), new Vector2(152f, 0f));
         ui.dailyRewardCoins.Bold = true;
+        // The day's reward is claimed here too: the button opens the daily rewards panel, whose claim pays through the level's UI.
+        var claim = Ui.Element(panel.Owner, "ClaimHolder").At(UiAlign.Bottom, new Vector2(240f, 60f), new Vector2(0f, -20f));
+        Platform.Rewards.RewardButton.Daily(claim.Owner, "CLAIM");
         ui.dailyReward = panel.Owner;
         panel.Owner.SetActive(false);
     }

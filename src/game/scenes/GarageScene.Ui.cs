@@ -28,6 +28,7 @@ public static partial class GarageScene
 
         g.preTruck = Arrow(canvas.Owner, "PreTruck", "<", g.PreTruck, -1f);
         g.nextTruck = Arrow(canvas.Owner, "NextTruck", ">", g.NextTruck, 1f);
+        BuildStrip(canvas.Owner, g);
         BuildSpecs(canvas.Owner, g);
         BuildBuyAndDrive(canvas.Owner, g);
         g.GuideAnimObject = BuildGuide(canvas.Owner);

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Quillmoor.Game.Ads;
 using Quillmoor.Platform.Engine;
 using Quillmoor.Platform.Rewards;
 using Quillmoor.Platform.UI;
@@ -49,11 +50,15 @@ public static class MenuKit
         return amount;
     }
 
-    /// <summary>A dimmed full-screen backdrop with a centred white card; returns the card.</summary>
+    /// <summary>
+    /// A dimmed full-screen backdrop with a white card as near the middle as the ad slots leave room for
+    /// (<see cref="AdClearance"/>); returns the card.
+    /// </summary>
     public static UiImage Modal(SceneObject parent, string name, string title, Vector2 size)
     {
         var dim = Ui.Panel(parent, name, UiColor.Black.WithAlpha(0.6f));
         var card = Ui.Panel(dim.Owner, "Card", Card, 28f).At(UiAlign.Center, size);
+        card.Owner.AddComponent<AdClearance>();
         card.Shadow = new UiShadow(UiColor.Black.WithAlpha(0.35f), new Vector2(0f, 8f));
         var t = Ui.Text(card.Owner, "Heading", title, 40f, UiAlign.Center, Ink).At(UiAlign.Top, new Vector2(size.X - 40f, 60f), new Vector2(0f, 24f));
         t.Bold = true;

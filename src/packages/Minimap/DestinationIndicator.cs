@@ -24,6 +24,9 @@ public sealed class DestinationIndicator : Behaviour
 
     public UiText? Distance;
 
+    /// <summary>Where the distance sits when it is not on the marker: shown only while there is a destination.</summary>
+    public SceneObject? DistanceHolder;
+
     /// <summary>How far inside the canvas edge the marker stays, canvas units.</summary>
     public float EdgeMargin = 56f;
 
@@ -39,6 +42,13 @@ public sealed class DestinationIndicator : Behaviour
     /// <summary>Room the marker and its distance text take below and beside its centre, canvas units.</summary>
     public float MarkerReach = 48f;
 
+    /// <summary>
+    /// HUD elements the marker never covers (the minimap, the speedometer, buttons): a marker that would land
+    /// on one moves in towards the middle of the screen, along its own direction, until it is clear. Inactive
+    /// elements are passed over.
+    /// </summary>
+    public List<UiRect> KeepClearOf = [];
+
     /// <summary>Height above the destination where the marker hovers when it is in view, m.</summary>
     public float HoverHeight = 6f;
 
@@ -51,6 +61,7 @@ public sealed class DestinationIndicator : Behaviour
     {
         bool show = Target != null && Player != null && PlayerCamera != null && Marker != null;
         if (Marker != null && Marker.Owner.ActiveSelf != show) Marker.Owner.SetActive(show);
+        if (DistanceHolder != null && DistanceHolder.ActiveSelf != show) DistanceHolder.SetActive(show);
         if (!show) return;
         Place(Marker!, PlayerCamera!, Target!.Position + new Vector3(0f, HoverHeight, 0f));
         int m = (int)MathF.Round(Metres);
@@ -91,6 +102,7 @@ public sealed class DestinationIndicator : Behaviour
         }
         float degrees = inView ? 180f : MathF.Atan2(offset.X, -offset.Y) * MathX.Rad2Deg;
         offset = KeepCornersClear(offset, canvas);
+        offset = KeepElementsClear(offset, canvas);
         marker.AnchorMin = marker.AnchorMax = new Vector2(0.5f);
         marker.AnchoredPosition = offset;
         if (Arrow != null) Arrow.Owner.LocalEulerAngles = new Vector3(0f, 0f, degrees);
@@ -105,6 +117,29 @@ public sealed class DestinationIndicator : Behaviour
         if (corner.X <= 0f || corner.Y <= 0f || fromSide - MarkerReach > corner.X) return offset;
         float top = canvas.Y - corner.Y;
         if (bottom > top) offset.Y -= bottom - top;
+        return offset;
+    }
+
+    /// <summary>Pulls the marker (offset from the canvas centre) in along its ray until no kept-clear element is under it.</summary>
+    private Vector2 KeepElementsClear(Vector2 offset, Vector2 canvas)
+    {
+        if (KeepClearOf.Count == 0) return offset;
+        var centre = canvas * 0.5f;
+        float reach = MarkerReach;
+        for (int step = 0; step < 60; step++)
+        {
+            var p = centre + offset;
+            bool hit = false;
+            for (int i = 0; i < KeepClearOf.Count && !hit; i++)
+            {
+                var r = KeepClearOf[i];
+                if (r == null || r.IsDestroyed || !r.Owner.ActiveInHierarchy) continue;
+                var b = r.Bounds;
+                hit = p.X > b.X - reach && p.X < b.Right + reach && p.Y > b.Y - reach && p.Y < b.Bottom + reach;
+            }
+            if (!hit) return offset;
+            offset *= 0.95f;
+        }
         return offset;
     }
 

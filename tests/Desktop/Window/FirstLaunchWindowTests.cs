@@ -58,9 +58,10 @@ public class FirstLaunchWindowTests : IDisposable
         Near(intro, 340, 420, card, "intro dialogue");
         Near(intro, 535, 470, go, "START button");
         var complete = NotBlank(Shot("complete"));
-        Near(complete, 310, 300, card, "completion panel");
-        Near(complete, 570, 530, go, "NEXT button");
-        Near(complete, 380, 530, blue, "HOME button");
+        // The completion panel keeps the medium rectangle's slot at the bottom left free, so it stands right of the middle.
+        Near(complete, 396, 300, card, "completion panel");
+        Near(complete, 656, 530, go, "NEXT button");
+        Near(complete, 466, 530, blue, "HOME button");
         var back = NotBlank(Shot("back"));
         Near(back, 475, 355, go, "PLAY button, back in the menu");
 

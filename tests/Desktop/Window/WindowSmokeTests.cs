@@ -38,6 +38,9 @@ public class WindowSmokeTests : IDisposable
         Assert.True(card.R < 60 && card.G < 70 && card.B < 90, $"title card should be dark, found {card}");
         var sky = img[640, 8];
         Assert.True(sky.B > sky.R + 30, $"sky should be blue, found {sky}");
+        // The sky deepens from the fog's pale colour at the horizon up to the zenith's blue.
+        var horizon = img[640, 100];
+        Assert.True(sky.B - sky.R > horizon.B - horizon.R + 8 && sky.R < horizon.R, $"sky {sky} should be deeper than its horizon {horizon}");
         // Grass in front of the camera is lit green.
         var grass = img[400, 560];
         Assert.True(grass.G > grass.R + 20 && grass.G > grass.B + 20, $"ground should be green, found {grass}");

@@ -38,6 +38,36 @@ public class PointerRoutingTests
         Assert.False(UiEventSystem.PointerOverUi);
     }
 
+    /// <summary>
+    /// At a low frame rate a quick click's press and release both arrive before the next frame: it still
+    /// clicks (pressed for one frame, released the next), and so does a second one in the frame after, and
+    /// a double click between two frames counts at least once.
+    /// </summary>
+    [Fact]
+    public void APressAndReleaseInsideOneFrameStillClicks()
+    {
+        int clicks = 0;
+        using var ui = new UiHarness(() =>
+        {
+            var canvas = Ui.Canvas("C");
+            Ui.Button(canvas.Owner, "Play", "PLAY", () => clicks++).At(UiAlign.TopLeft, new Vector2(200, 80), new Vector2(100, 100));
+        });
+        ui.MoveTo(150, 120);
+        ui.Step();
+        ui.Host.Input.SetMouseButton(0, true);
+        ui.Host.Input.SetMouseButton(0, false);
+        ui.Step(2);
+        Assert.Equal(1, clicks);
+
+        ui.Host.Input.SetMouseButton(0, true);
+        ui.Host.Input.SetMouseButton(0, false);
+        ui.Step();
+        ui.Host.Input.SetMouseButton(0, true);
+        ui.Host.Input.SetMouseButton(0, false);
+        ui.Step(3);
+        Assert.Equal(3, clicks);
+    }
+
     [Fact]
     public void AButtonThatIsNotInteractableDoesNotFireAndBlocksWhatIsBelow()
     {

@@ -252,4 +252,32 @@ public class CharacterWizardTests
         Assert.Equal(-50f, yaw, 1);
         Assert.Equal(0f, forward.Y, 3);
     }
+    /// <summary>
+    /// Esc in the creator: it drops an edit of the name (the stored one stays) and then leaves for the main
+    /// menu; without any name the editor stays open.
+    /// </summary>
+    [Fact]
+    public void TheBackKeyClosesTheNameEditorThenGoesBackToTheMenu()
+    {
+        using (var fresh = Open(new MemoryPrefsStore()))
+        {
+            Assert.True(Wizard.editPanel!.ActiveSelf);
+            fresh.Script("key-tap Escape", "frames 5");
+            Assert.True(Wizard.editPanel!.ActiveSelf);
+            Assert.Equal("Character", fresh.Host.World.Scenes.Active.Name);
+        }
+
+        using var g = Open(Named());
+        Wizard.EditName();
+        Wizard.nameField!.Text = "Half typed";
+        var (code, output) = g.Script("key-tap Escape", "frames 2");
+        Assert.True(code == 0, output);
+        Assert.False(Wizard.editPanel!.ActiveSelf);
+        Assert.True(Wizard.character!.ActiveSelf);
+        Assert.Equal("C", Rig);
+        Assert.Equal("Rosa", Prefs.GetString("UserName"));
+
+        (code, output) = g.Script("key-tap Escape", "wait 3", "expect-scene Main");
+        Assert.True(code == 0, output);
+    }
 }

@@ -15,8 +15,6 @@ public class ScenePlacementTests
         ["MoveCamera"] = "a designer's inspection camera for looking round a scene in the editor",
         ["AdNetworksStarter"] = "starts the networks at the first frame in test set-ups; the shipped splash starts them once the policy is accepted",
         ["EventSystemEnabler"] = "every scene has the one event system of the UI toolkit; nothing here carries a second one to switch off",
-        ["CameraMovement"] = "not placed yet",
-        ["swipe"] = "not placed yet",
     };
 
     private static void Collect(GameWorld g, HashSet<Type> placed)

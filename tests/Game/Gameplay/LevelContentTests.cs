@@ -90,6 +90,7 @@ public class LevelContentTests
     [InlineData(4, "propIndex", "9", "level 4: propIndex 9 is not a cargo variant (0 to 3)")]
     [InlineData(0, "combinedTruck", "true", "level 0: has no kind")]
     [InlineData(7, "spawn", "null", "level 7: ")]
+    [InlineData(2, "truckWashes", "[{\"at\": 1.5}]", "level 2: truck wash at 1.5 is outside the route (0 to 1)")]
     public void ALevelThatBreaksARuleIsNamedWithItsFault(int index, string member, string value, string fault)
     {
         var json = BuiltInWith("levels.json", index, member, value);

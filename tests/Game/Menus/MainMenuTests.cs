@@ -1,3 +1,4 @@
+using Quillmoor.Platform.UI;
 using Quillmoor.Game.Menus;
 using Quillmoor.Game.State;
 using Quillmoor.Platform.Engine;
@@ -156,6 +157,38 @@ public class MainMenuTests
         MenuWorld.Menu.storePage = "file:///etc/passwd?";
         MenuWorld.Menu.RateUs();
         Assert.Equal(["https://store.quillmoor.example/details?id=" + AppShell.Identifier], AppShell.OpenedUrls);
+    }
+
+    /// <summary>Without a browser, RATE US shows its address in a toast: at once, or when the opener gives up later.</summary>
+    [Fact]
+    public void WithoutABrowserALinkShowsItsAddressInAToast()
+    {
+        using var g = MenuWorld.Open();
+        string address = "https://store.quillmoor.example/details?id=" + AppShell.Identifier;
+        AppShell.Browser = _ => Task.FromResult(false);
+        MenuWorld.Menu.RateUs();
+        Assert.Equal("Open in a browser: " + address, Toasts.Current?.Message);
+
+        var giveUp = new TaskCompletionSource<bool>();
+        AppShell.Browser = _ => giveUp.Task;
+        int shown = Toasts.Shown.Count;
+        MenuWorld.Menu.RateUs();
+        g.Step(2);
+        Assert.Equal(shown, Toasts.Shown.Count);
+        giveUp.SetResult(false);
+        for (int i = 0; i < 100 && Toasts.Shown.Count == shown; i++)
+        {
+            Thread.Sleep(10);
+            g.Step();
+        }
+        Assert.Equal(shown + 1, Toasts.Shown.Count);
+        Assert.Equal("Open in a browser: " + address, Toasts.Shown[^1].Message);
+
+        // A browser that takes the address shows nothing.
+        AppShell.Browser = _ => Task.FromResult(true);
+        MenuWorld.Menu.RateUs();
+        g.Step(2);
+        Assert.Equal(shown + 1, Toasts.Shown.Count);
     }
 
     private sealed class TestTimedRewards : TimedRewards

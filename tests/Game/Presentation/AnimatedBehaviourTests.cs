@@ -133,4 +133,36 @@ public class AnimatedBehaviourTests
         Assert.NotEqual(b, cam.Owner.EulerAngles.Y);
         Assert.True(Controls.GetMouseButton(0));
     }
+
+    [Theory]
+    [InlineData(-89f, 89f, 420f, 89f)]
+    [InlineData(-89f, 89f, -420f, -89f)]
+    [InlineData(0f, 55f, 300f, 55f)]
+    [InlineData(0f, 55f, -300f, 0f)]
+    [InlineData(-89f, 89f, 30f, 7.5f)]
+    public void TheOrbitTiltsByTheDragAndStopsAtItsBoundsWithoutTurningOver(float lo, float hi, float dragDown, float pitch)
+    {
+        using var g = Make();
+        var eye = new SceneObject("eye");
+        var orbit = eye.AddComponent<CameraMovement>();
+        orbit.cam = eye.AddComponent<ViewCamera>();
+        orbit.targetPos = new Vector3(5f, 1f, 0f);
+        orbit.pitchRange = new Vector2(lo, hi);
+        g.Host.Input.MousePosition = new Vector2(640f, 360f);
+        g.Step();
+        g.Host.Input.SetMouseButton(0, true);
+        g.Step();
+        // A move down the screen lifts the camera over the target, so it looks down at it (by a sixth of a
+        // screen height per 30 degrees: half the height is a quarter turn).
+        for (int i = 0; i < 10; i++)
+        {
+            g.Host.Input.MousePosition += new Vector2(0f, dragDown / 10f * Screen.Height / 720f);
+            g.Step();
+        }
+        var f = eye.Forward;
+        Assert.Equal(pitch, MathF.Asin(-f.Y) * MathX.Rad2Deg, 0.5f);
+        Assert.True(eye.Up.Y >= 0f, "the view turned upside down");
+        Assert.Equal(10f, Vector3.Distance(eye.Position, orbit.targetPos), 3);
+        Assert.True(Vector3.Dot(f, Vector3.Normalize(orbit.targetPos - eye.Position)) > 0.9999f);
+    }
 }

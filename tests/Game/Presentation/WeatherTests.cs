@@ -41,6 +41,8 @@ public class WeatherTests
         using var _ = g;
         Assert.Same(overcast ? wh.SkyboxRain : wh.SkyboxSun, RenderSettings.Skybox);
         Assert.Equal(new Vector4(r / 255f, gr / 255f, b / 255f, 1f), RenderSettings.FogColour);
+        // The renderer darkens the sky, the sun and the fog by how overcast the scene says it is.
+        Assert.Equal(overcast ? 1f : 0f, RenderSettings.Overcast);
         g.Step(60 * 15);
         Assert.False(wh.isRaining);
         Assert.False(AnyRainOn(wh));
@@ -113,6 +115,7 @@ public class WeatherTests
         g.Step(2);
         Assert.Null(RenderSettings.Skybox);
         Assert.Equal(RenderSettings.SkyColour, RenderSettings.Sky);
+        Assert.Equal(0f, RenderSettings.Overcast);
     }
 
     [Fact]

@@ -33,6 +33,9 @@ public sealed class LevelRecord
     public string trailerAt = "spawn";
 
     public List<SpotRecord> spots = [];
+
+    /// <summary>Drive-through truck washes on the route: the exhaust is hidden while the truck is inside.</summary>
+    public List<AlongRecord> truckWashes = [];
     public List<string> lvlRoadPatches = [];
     public List<string> lvlPlaces = [];
 

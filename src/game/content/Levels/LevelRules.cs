@@ -58,6 +58,10 @@ internal static class LevelRules
             if (!InRoute(s.at)) return $"spot at {s.at} is outside the route (0 to 1)";
             if (s.tag is not ("TrailerAttach" or "Trailer" or "CombinedTruck" or "NewTruck")) return $"spot tag \"{s.tag}\" is unknown";
         }
+        foreach (var w in l.truckWashes)
+        {
+            if (!InRoute(w.at)) return $"truck wash at {w.at} is outside the route (0 to 1)";
+        }
         return "";
     }
 

@@ -2,6 +2,7 @@ using Quillmoor.Game.Ads;
 using Quillmoor.Game.Content.Driver;
 using Quillmoor.Game.State;
 using Quillmoor.Platform.Engine;
+using Quillmoor.Platform.Input;
 using Quillmoor.Platform.Rendering;
 using Quillmoor.Platform.Storage;
 using Quillmoor.Platform.UI;
@@ -109,9 +110,10 @@ public sealed partial class CharacterWizard : Behaviour
         if (currency != null) currency.Text = "$ " + currentCash.ToString(System.Globalization.CultureInfo.InvariantCulture);
     }
 
-    /// <summary>Glides the camera toward the focus of the one rig flag that is set; only its position moves.</summary>
+    /// <summary>The back key; then the camera glides toward the focus of the one rig flag that is set (only its position moves).</summary>
     protected override void Update()
     {
+        if (Controls.BackPressed) GoBack();
         var focus = Focus();
         if (Camera == null || focus == null) return;
         var at = Camera.Position;

@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Numerics;
 using Quillmoor.Game.Ads;
+using Quillmoor.Game.Presentation;
 using Quillmoor.Game.State;
 using Quillmoor.Platform.Engine;
 using Quillmoor.Platform.Physics;
@@ -56,6 +57,14 @@ public sealed partial class Garage : Behaviour
     public SceneObject? loading;
     public UiImage? loadingFill;
     public SceneObject? GuideAnimObject;
+
+    /// <summary>The strip of truck names, one chip per truck in <see cref="Trucks"/>' order.</summary>
+    public swipe? truckStrip;
+    public UiButton[] truckChips = [];
+
+    /// <summary>The colour of the shown truck's chip; the others keep the colour they were built with.</summary>
+    public UiColor chipShown = UiColor.FromBytes(0xF2, 0xB8, 0x2E);
+    private UiColor[]? chipColours;
 
     /// <summary>The shown truck's position in <see cref="Trucks"/>; back to 0 whenever the garage is disabled.</summary>
     public static int truckIndex;
@@ -123,6 +132,29 @@ public sealed partial class Garage : Behaviour
         if (powerFill != null) powerFill.FillAmount = 0f;
         if (capacityFill != null) capacityFill.FillAmount = 0f;
         if (fuelFill != null) fuelFill.FillAmount = 0f;
+        MarkChip(index);
+    }
+
+    /// <summary>A click on a truck's name in the strip: that truck, as the arrows would reach it.</summary>
+    public void ShowTruck(int index)
+    {
+        if (index < 0 || index >= Trucks.Length || index == truckIndex) return;
+        if (nextTruck != null) nextTruck.Interactable = index < Trucks.Length - 1;
+        if (preTruck != null) preTruck.Interactable = index > 0;
+        ClickSound();
+        Truck(index);
+    }
+
+    /// <summary>The shown truck's chip stands out in gold and the strip glides to it.</summary>
+    private void MarkChip(int index)
+    {
+        if (index >= truckChips.Length) return;
+        chipColours ??= Array.ConvertAll(truckChips, c => c.TargetGraphic?.Color ?? UiColor.White);
+        for (int i = 0; i < truckChips.Length; i++)
+        {
+            if (truckChips[i].TargetGraphic is { } g) g.Color = i == index ? chipShown : chipColours[i];
+        }
+        truckStrip?.WhichBtnClicked(truckChips[index]);
     }
 
     public void NextTruck()

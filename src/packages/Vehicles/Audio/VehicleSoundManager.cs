@@ -4,9 +4,10 @@ using Quillmoor.Platform.Engine;
 namespace Quillmoor.Platform.Vehicles;
 
 /// <summary>
-/// The truck's sounds: the engine loop, whose pitch follows the revs, the starter, the cooling fan, the air
-/// brakes' hiss when the pedal is let go, the blinker's tick and the reverse beeper. Each plays at
-/// master volume × its base volume.
+/// The truck's sounds: the engine, made as it runs from the revs and the throttle (<see cref="EngineSynth"/>),
+/// the starter, the cooling fan, the clunk of a gear change, the air brakes' release when the pedal is let go,
+/// the blinker's tick and the reverse beeper. Each plays at master volume × its base volume; the engine is
+/// louder with the revs and with the throttle.
 /// </summary>
 public sealed class VehicleSoundManager : Behaviour
 {
@@ -16,16 +17,25 @@ public sealed class VehicleSoundManager : Behaviour
     private bool startPending;
     private float brakeHeld;
     private float blinkTimer;
+    private int lastGear;
+    private float load;
+
+    /// <summary>The engine's voice; the engine source plays it in place of a clip.</summary>
+    public EngineSynth Synth { get; private set; } = new();
 
     public float MasterVolume = 1f;
 
-    /// <summary>Engine loop pitch at a standstill and at the rev limit.</summary>
+    /// <summary>Engine pitch at a standstill and at the rev limit, for a backend that plays the clip resampled.</summary>
     public float MinPitch = 0.55f;
     public float MaxPitch = 1.9f;
 
+    /// <summary>Engine volume at idle with no throttle, as a share of its full volume (rev limit, full throttle).</summary>
+    public float IdleShare = 0.6f;
+
     public VehicleSound Engine = new("Engine", VehicleClips.Engine, 0.8f, loop: true);
-    public VehicleSound EngineStart = new("EngineStart", VehicleClips.EngineStart, 0.9f, loop: false);
+    public VehicleSound EngineStart = new("EngineStart", VehicleClips.EngineStart, 0.4f, loop: false);
     public VehicleSound EngineFan = new("EngineFan", VehicleClips.EngineFan, 0.35f, loop: true);
+    public VehicleSound GearShift = new("GearShift", VehicleClips.GearShift, 0.7f, loop: false);
     public VehicleSound BrakeHiss = new("BrakeHiss", VehicleClips.BrakeHiss, 0.6f, loop: false);
     public VehicleSound Blinker = new("Blinker", VehicleClips.Blinker, 0.5f, loop: false);
     public VehicleSound ReverseBeep = new("ReverseBeep", VehicleClips.ReverseBeep, 0.5f, loop: true);
@@ -34,14 +44,20 @@ public sealed class VehicleSoundManager : Behaviour
     {
         vehicle = GetComponent<VehicleController>();
         var holder = new SceneObject("Sounds", Owner);
-        foreach (var s in new[] { Engine, EngineStart, EngineFan, BrakeHiss, Blinker, ReverseBeep })
+        foreach (var s in new[] { Engine, EngineStart, EngineFan, GearShift, BrakeHiss, Blinker, ReverseBeep })
         {
             var src = holder.AddComponent<AudioSource>();
             src.Clip = s.Clip;
             src.Loop = s.Loop;
             s.Source = src;
         }
-        if (vehicle != null) vehicle.Engine.Started += OnEngineStarted;
+        if (vehicle != null)
+        {
+            Synth = new EngineSynth(vehicle.Engine.Cylinders, Owner.Name.GetHashCode(StringComparison.Ordinal));
+            vehicle.Engine.Started += OnEngineStarted;
+            lastGear = vehicle.Gearbox.Gear;
+        }
+        if (Engine.Source != null) Engine.Source.Voice = Synth;
     }
 
     protected override void OnDestroy()
@@ -63,11 +79,27 @@ public sealed class VehicleSoundManager : Behaviour
             startPending = false;
             EngineStart.Once(master * EngineStart.BaseVolume);
         }
-        Engine.Keep(e.Ignition && e.Rpm > 0f, master * Engine.BaseVolume * (0.55f + 0.45f * v.Throttle), MinPitch + (MaxPitch - MinPitch) * revs);
+        // The load eases in and out over a few frames: a pedal is not a switch.
+        float wanted = e.IsRunning && !v.Gearbox.IsShifting ? v.Throttle : 0f;
+        load += (wanted - load) * MathX.Clamp01(Time.Delta * 8f);
+        Synth.Rpm = e.Rpm;
+        Synth.Load = load;
+        float loudness = IdleShare + (1f - IdleShare) * (0.55f * revs + 0.45f * load);
+        Engine.Keep(e.Ignition && e.Rpm > 0f, master * Engine.BaseVolume * loudness, MinPitch + (MaxPitch - MinPitch) * revs);
         EngineFan.Keep(e.IsRunning, master * EngineFan.BaseVolume * (0.3f + 0.7f * revs));
         ReverseBeep.Keep(e.IsRunning && v.Gearbox.IsReverse, master * ReverseBeep.BaseVolume);
+        UpdateGear(v, master);
         UpdateBrake(v, master);
         UpdateBlinker(v, master);
+    }
+
+    /// <summary>A clunk when the gearbox changes between forward gears while the engine runs.</summary>
+    private void UpdateGear(VehicleController v, float master)
+    {
+        int gear = v.Gearbox.Gear;
+        if (gear == lastGear) return;
+        if (v.Engine.IsRunning) GearShift.Once(master * GearShift.BaseVolume);
+        lastGear = gear;
     }
 
     private void UpdateBrake(VehicleController v, float master)

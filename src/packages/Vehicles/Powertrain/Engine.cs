@@ -16,6 +16,9 @@ public sealed class Engine
     public float StallRpm = 400f;
     public float StartTime = 0.6f;
 
+    /// <summary>Firing cylinders of the four-stroke; the engine's sound beats at RPM / 60 × cylinders / 2.</summary>
+    public int Cylinders = 6;
+
     public bool Ignition { get; private set; }
 
     public float Rpm { get; internal set; }

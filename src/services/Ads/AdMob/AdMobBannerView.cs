@@ -81,7 +81,8 @@ public sealed class AdMobBannerView
         view = null;
     }
 
-    internal static UiAlign Place(AdMobPosition p) => p switch
+    /// <summary>The anchor place of a screen position on the canvas.</summary>
+    public static UiAlign Place(AdMobPosition p) => p switch
     {
         AdMobPosition.Top => UiAlign.Top,
         AdMobPosition.TopLeft => UiAlign.TopLeft,
