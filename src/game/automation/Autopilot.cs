@@ -19,6 +19,11 @@ public sealed class Autopilot
     /// <summary>Distance to the car ahead (centre to centre) the truck keeps when it has to stop behind it, m.</summary>
     private const float Gap = 20f;
 
+    /// <summary>How far ahead, and how far either side of its line, the truck looks for traffic in its way, m.</summary>
+    private const float LookAhead = 70f;
+
+    private const float WayHalfWidth = 3.5f;
+
     /// <summary>How far right of the road's centre line the truck keeps, m.</summary>
     private const float Lane = 2.5f;
 
@@ -29,6 +34,9 @@ public sealed class Autopilot
     private const float StuckKmh = 1f;
 
     private const float StuckTime = 3f;
+
+    /// <summary>Wanting less than this, km/h, the truck is waiting for traffic ahead.</summary>
+    private const float WaitKmh = 4f;
     private const float BackUpTime = 2.5f;
 
     private readonly VehicleController truck;
@@ -81,7 +89,7 @@ public sealed class Autopilot
         float err = MathF.Atan2(f.X * to.Y - f.Y * to.X, Vector2.Dot(f, to));
         float steer = Math.Clamp(-err / 0.45f, -1f, 1f);
         float want = MathF.Abs(err) > 0.6f ? MathF.Min(12f / 3.6f, Plan(at)) : Plan(at);
-        want = MathF.Min(want, Following(at, f));
+        want = MathF.Min(want, Following(at));
         float dt = Time.Delta;
         if (backing > 0f)
         {
@@ -89,7 +97,9 @@ public sealed class Autopilot
             truck.AutoInput = new VehicleInput { Back = speed > -6f / 3.6f ? 1f : 0f };
             return;
         }
-        stuck = truck.InputEnabled && MathF.Abs(speed) < StuckKmh / 3.6f ? stuck + dt : 0f;
+        // Standing for traffic that has the way is waiting, not being stuck: backing up then would only run into the queue behind.
+        bool wantsToGo = want > WaitKmh / 3.6f;
+        stuck = truck.InputEnabled && wantsToGo && MathF.Abs(speed) < StuckKmh / 3.6f ? stuck + dt : 0f;
         if (stuck > StuckTime)
         {
             stuck = 0f;
@@ -106,15 +116,14 @@ public sealed class Autopilot
 
     /// <summary>
     /// Keeps a safe gap to traffic in the truck's way: no faster than the car ahead plus what braking at
-    /// <see cref="Braking"/> can take off before the gap closes to <see cref="Gap"/>.
+    /// <see cref="Braking"/> can take off before the gap closes to <see cref="Gap"/>. The way is the route line
+    /// ahead, so at a junction a car waiting on the road the truck turns away from is not in it.
     /// </summary>
-    private float Following(Vector2 at, Vector2 forward)
+    private float Following(Vector2 at)
     {
         var traffic = GameManager.instance?.Traffic;
         if (traffic == null) return float.PositiveInfinity;
         float want = float.PositiveInfinity;
-        var dir = Vector2.Normalize(forward);
-        var right = new Vector2(dir.Y, -dir.X);
         foreach (var car in traffic.Cars)
         {
             if (!car.IsDriving) continue;
@@ -122,16 +131,47 @@ public sealed class Autopilot
             // Where the car is now and where it will be shortly: a car crossing at a junction counts before it is in the way.
             for (float t = 0f; t <= 2f; t += 1f)
             {
-                var d = Flat(car.Owner.Position) + vel * t - at;
-                float ahead = Vector2.Dot(d, dir), side = Vector2.Dot(d, right);
-                if (ahead < 0f || ahead > 70f || MathF.Abs(side) > 3.5f) continue;
-                float toward = Vector2.Dot(vel, dir);
+                float ahead = AlongWay(at, Flat(car.Owner.Position) + vel * t, out var way);
+                if (ahead < 0f) continue;
+                float toward = Vector2.Dot(vel, way);
                 // Closer than the gap: drop back below the car's speed until the gap is there again.
                 float keep = ahead >= Gap ? MathF.Max(0f, toward) + MathF.Sqrt(2f * Braking * (ahead - Gap)) : MathF.Max(0f, toward - 2f - (Gap - ahead) * 0.5f);
                 want = MathF.Min(want, keep);
             }
         }
         return want;
+    }
+
+    /// <summary>
+    /// How far ahead of the truck along its line (up to <see cref="LookAhead"/>) the point <paramref name="q"/> lies,
+    /// when it is within <see cref="WayHalfWidth"/> of the line; -1 when it is not in the way.
+    /// </summary>
+    private float AlongWay(Vector2 at, Vector2 q, out Vector2 way)
+    {
+        way = Vector2.Zero;
+        var a = line[seg];
+        var b = line[seg + 1];
+        var p = a + (b - a) * Math.Clamp(Share(at, seg), 0f, 1f);
+        // From the truck's place on the line onwards.
+        float run = 0f;
+        for (int k = seg + 1; k < line.Count && run < LookAhead; k++)
+        {
+            var d = line[k] - p;
+            float len = d.Length();
+            if (len > 1e-3f)
+            {
+                var u = d / len;
+                float s = Vector2.Dot(q - p, u);
+                if (s >= 0f && s <= len && MathF.Abs(u.X * (q - p).Y - u.Y * (q - p).X) <= WayHalfWidth)
+                {
+                    way = u;
+                    return run + s;
+                }
+                run += len;
+            }
+            p = line[k];
+        }
+        return -1f;
     }
 
     /// <summary>The speed to drive at now, m/s: cruising, unless a bend or the finish within braking reach asks for less.</summary>

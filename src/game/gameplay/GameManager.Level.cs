@@ -38,9 +38,9 @@ public sealed partial class GameManager
         if (traffic != null && activeVehicle != null)
         {
             Traffic = traffic;
-            Traffic.InitTraffic(activeVehicle);
-            // Cars keep their distance from the trailer too, not only from the cab.
+            // Cars keep their distance from the trailer too, not only from the cab, from the first car on.
             if (activeTrailer != null && !Traffic.Avoid.Contains(activeTrailer)) Traffic.Avoid.Add(activeTrailer);
+            Traffic.InitTraffic(activeVehicle);
             SpinWheels(Traffic);
         }
     }

@@ -23,6 +23,12 @@ public sealed class TrafficCar : Behaviour
     internal Vector3 Offset;
     internal Vector3 LaneForward = Vector3.UnitZ;
 
+    /// <summary>Seconds the car has stood held up by the player's rig.</summary>
+    internal float RigHeld;
+
+    /// <summary>How far the car has backed off from the rig since it was last free to go, m.</summary>
+    internal float BackedOff;
+
     /// <summary>Speed in km/h.</summary>
     public float CurrentSpeed => Speed * 3.6f;
 

@@ -29,9 +29,13 @@ public sealed partial class TrafficSystem
         if (c.NextEdge >= 0 && BendCos(g, c) < 0.85f) target = MathF.Min(target, MathF.Sqrt(TurnSpeed * TurnSpeed + 2f * ComfortBrake * remaining));
         bool upSpur = spurs.Limit(g, c.Edge, c.FromNode, out float turnAt);
         if (upSpur) target = MathF.Min(target, MathF.Sqrt(TurnSpeed * TurnSpeed + 2f * ComfortBrake * MathF.Max(0f, turnAt - c.Along)));
-        float gap = MathF.Min(GapAhead(c), GapAtJunction(g, c, remaining));
+        float ahead = GapAhead(c, out bool rigAhead);
+        float atJunction = GapAtJunction(g, c, remaining, out bool rigAtJunction);
+        float gap = MathF.Min(ahead, atJunction);
         if (gap < float.MaxValue) target = MathF.Min(target, MathF.Sqrt(2f * ComfortBrake * MathF.Max(0f, gap - StopGap)));
         c.Speed = c.Speed < target ? MathF.Min(target, c.Speed + Accel * dt) : MathF.Max(target, c.Speed - Brake * dt);
+        bool heldByRig = gap < float.MaxValue && (ahead <= atJunction ? rigAhead : rigAtJunction);
+        if (GiveWay(g, c, heldByRig, dt)) return;
         c.Along += c.Speed * dt;
         if (upSpur && c.Along >= turnAt) TurnBack(g, c);
         while (c.Along >= g.Edge(c.Edge).Length)
@@ -53,10 +57,12 @@ public sealed partial class TrafficSystem
     }
 
     /// <summary>
-    /// Distance from this car's front to the nearest thing ahead in its lane, or MaxValue. The cars looked at are
-    /// those in the car's cell of the index and the eight around it: every car near enough to be ahead.
+    /// Distance from this car's front to the nearest thing ahead in its lane, or MaxValue; <paramref name="rigFirst"/>
+    /// tells whether the player's rig is that thing. The cars looked at are those in the car's cell of the index and
+    /// the eight around it: every car near enough to be ahead. The rig (the player and whatever else is to be
+    /// avoided) counts over its whole length.
     /// </summary>
-    private float GapAhead(TrafficCar c)
+    private float GapAhead(TrafficCar c, out bool rigFirst)
     {
         var p = c.Owner.Position;
         var f = c.LaneForward;
@@ -74,13 +80,9 @@ public sealed partial class TrafficSystem
                 }
             }
         }
-        if (player != null) best = MathF.Min(best, Ahead(p, f, player.Position, 3.2f) - CarHalfLength - ObstacleRadius);
-        for (int i = 0; i < Avoid.Count; i++)
-        {
-            var a = Avoid[i];
-            if (a != null && a.ActiveInHierarchy) best = MathF.Min(best, Ahead(p, f, a.Position, 3.2f) - CarHalfLength - ObstacleRadius);
-        }
-        return best;
+        float rig = RigAhead(new Vector2(p.X, p.Z), new Vector2(f.X, f.Z));
+        rigFirst = rig <= best;
+        return MathF.Min(best, rig);
     }
 
     /// <summary>
@@ -88,8 +90,9 @@ public sealed partial class TrafficSystem
     /// it; any other car nearer the junction, arriving or still leaving it, goes first, so this one waits short of it.
     /// Every such car is on an edge that meets the junction, so only the lanes of those edges are looked at.
     /// </summary>
-    private float GapAtJunction(RoadGraph g, TrafficCar c, float remaining)
+    private float GapAtJunction(RoadGraph g, TrafficCar c, float remaining, out bool rigFirst)
     {
+        rigFirst = false;
         if (remaining > JunctionZone) return float.MaxValue;
         int via = g.Edge(c.Edge).Other(c.FromNode);
         var node = g.Node(via);
@@ -100,6 +103,13 @@ public sealed partial class TrafficSystem
             {
                 best = MathF.Min(best, JunctionGap(g, c, cars[i], via, node, remaining));
             }
+        }
+        // The rig goes first when some part of it is nearer the junction than this car: it is crossing or about to.
+        float rigGap = RigNear(node) < remaining ? remaining - JunctionClear + StopGap : float.MaxValue;
+        if (rigGap < best)
+        {
+            rigFirst = true;
+            best = rigGap;
         }
         return best;
     }

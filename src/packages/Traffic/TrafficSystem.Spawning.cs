@@ -62,13 +62,14 @@ public sealed partial class TrafficSystem
         return spurs.Limit(g, c.Edge, e.Other(c.FromNode), out at) && e.Length - c.Along > at;
     }
 
+    /// <summary>Whether a car at <paramref name="at"/> would stand near another or near any part of the rig.</summary>
     private bool Crowded(Vector3 at)
     {
         foreach (var c in cars)
         {
             if (c.IsDriving && Vector3.DistanceSquared(c.Owner.Position, at) < SpawnSpacing * SpawnSpacing) return true;
         }
-        return player != null && Vector3.DistanceSquared(player.Position, at) < SpawnSpacing * SpawnSpacing;
+        return RigNear(new Vector2(at.X, at.Z)) < SpawnSpacing;
     }
 
     private static float DistanceToSegment(Vector2 p, Vector2 a, Vector2 b)

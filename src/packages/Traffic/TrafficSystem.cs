@@ -37,7 +37,11 @@ public sealed partial class TrafficSystem : Behaviour
     /// <summary>How far ahead a car looks for cars and the player, m.</summary>
     public float LookAhead = 45f;
 
-    /// <summary>Other things cars stop for besides the player (a trailer), each as a disc of <see cref="ObstacleRadius"/>.</summary>
+    /// <summary>
+    /// Other things cars keep clear of besides the player (a trailer): together with the player, the rig. Each counts
+    /// over the solid box on its object, or as a disc of <see cref="ObstacleRadius"/> when it has none. Fill it before
+    /// <see cref="InitTraffic"/>, so the first cars keep clear of it too.
+    /// </summary>
     public readonly List<SceneObject> Avoid = [];
 
     public float ObstacleRadius = 5f;
@@ -80,6 +84,7 @@ public sealed partial class TrafficSystem : Behaviour
         running = true;
         var g = UsedGraph;
         if (g == null) return;
+        RefreshRig();
         for (int tries = 0; tries < MaxCars * 8 && DrivingCount < MaxCars; tries++) TrySpawn(g, 25f);
     }
 
@@ -110,8 +115,11 @@ public sealed partial class TrafficSystem : Behaviour
         if (!running || g == null || player == null) return;
         float dt = Time.Delta;
         if (dt <= 0f) return;
+        // A pool raised while the traffic runs grows to the new size (only then does a frame make garbage).
+        if (cars.Count < MaxCars) BuildPool();
         var home = player.Position;
         int driving = 0;
+        RefreshRig();
         index.Fill(cars, g.EdgeCount, LookAhead + LaneHalfWidth * 1.4f);
         for (int i = 0; i < cars.Count; i++)
         {
@@ -134,6 +142,7 @@ public sealed partial class TrafficSystem : Behaviour
     {
         c.Edge = -1;
         c.Speed = 0f;
+        c.RigHeld = 0f;
         c.Owner.SetActive(false);
     }
 

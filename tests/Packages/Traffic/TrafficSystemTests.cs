@@ -86,6 +86,8 @@ public class TrafficSystemTests
     {
         Rng.Reseed(3);
         using var f = new Fixture(cars: 1);
+        // Giving way to a player who stays put is a matter of its own (TrafficRigTests).
+        f.Traffic.GiveWayTime = float.PositiveInfinity;
         var car = f.Traffic.Cars[0];
         Assert.True(car.IsDriving);
         // Keep the player a little ahead of the car, in its lane, until it has had time to stop.
