@@ -39,12 +39,19 @@ public sealed class Autopilot
     private const float WaitKmh = 4f;
     private const float BackUpTime = 2.5f;
 
+    /// <summary>Waiting for traffic longer than this, s, the truck edges on for <see cref="PushTime"/> without waiting.</summary>
+    private const float Patience = 15f;
+
+    private const float PushTime = 4f;
+
     private readonly VehicleController truck;
     private readonly List<Vector2> line = [];
     private readonly List<int> source = [];
     private int seg;
     private float stuck;
     private float backing;
+    private float waited;
+    private float pushing;
 
     public Autopilot(VehicleController truck, IReadOnlyList<Vector3> route, RoadGraph roads)
     {
@@ -89,8 +96,9 @@ public sealed class Autopilot
         float err = MathF.Atan2(f.X * to.Y - f.Y * to.X, Vector2.Dot(f, to));
         float steer = Math.Clamp(-err / 0.45f, -1f, 1f);
         float want = MathF.Abs(err) > 0.6f ? MathF.Min(12f / 3.6f, Plan(at)) : Plan(at);
-        want = MathF.Min(want, Following(at));
         float dt = Time.Delta;
+        if (pushing > 0f) pushing -= dt;
+        else want = MathF.Min(want, Following(at));
         if (backing > 0f)
         {
             backing -= dt;
@@ -99,7 +107,16 @@ public sealed class Autopilot
         }
         // Standing for traffic that has the way is waiting, not being stuck: backing up then would only run into the queue behind.
         bool wantsToGo = want > WaitKmh / 3.6f;
-        stuck = truck.InputEnabled && wantsToGo && MathF.Abs(speed) < StuckKmh / 3.6f ? stuck + dt : 0f;
+        bool standing = truck.InputEnabled && MathF.Abs(speed) < StuckKmh / 3.6f;
+        stuck = standing && wantsToGo ? stuck + dt : 0f;
+        // Traffic that has kept the truck waiting this long is itself held up (by the rig, or by a jam): a
+        // driver then edges on past it, as a person would, rather than waiting for ever.
+        waited = standing && !wantsToGo ? waited + dt : 0f;
+        if (waited > Patience)
+        {
+            waited = 0f;
+            pushing = PushTime;
+        }
         if (stuck > StuckTime)
         {
             stuck = 0f;
