@@ -1,11 +1,8 @@
 using BenchmarkDotNet.Attributes;
 using Quillmoor.Game.Gameplay;
-using Quillmoor.Game.Scenes;
-using Quillmoor.Game.State;
 using Quillmoor.Platform.Engine;
 using Quillmoor.Platform.Hosting;
 using Quillmoor.Platform.Rendering;
-using Quillmoor.Platform.Storage;
 using Quillmoor.Platform.Vehicles;
 
 namespace Quillmoor.Bench.Gameplay;
@@ -26,18 +23,7 @@ public class GameplayFrameBenchmarks
     [GlobalSetup]
     public void Setup()
     {
-        host = new GameHost(new HostOptions
-        {
-            Store = new MemoryPrefsStore(),
-            GameAssemblies = [typeof(GameScenes).Assembly],
-            RegisterScenes = GameScenes.Register,
-        });
-        host.World.Scenes.Load("Boot");
-        host.Step(2);
-        GameConstants.slctdLvl = Level;
-        GameConstants.slctdTruck = 1;
-        host.World.Scenes.Load("Gameplay");
-        host.Step(2);
+        host = BenchLevel.Open(Level, 1);
         UIManager.instance!.StartLevel();
         GameManager.instance!._vc!.AutoInput = new VehicleInput { Forward = 1f, Steer = 0.35f };
         var rain = new SceneObject("Rain").AddComponent<RainEmitter>();

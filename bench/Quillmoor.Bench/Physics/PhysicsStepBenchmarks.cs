@@ -1,12 +1,9 @@
 using System.Numerics;
 using BenchmarkDotNet.Attributes;
 using Quillmoor.Game.Gameplay;
-using Quillmoor.Game.Scenes;
-using Quillmoor.Game.State;
 using Quillmoor.Platform.Engine;
 using Quillmoor.Platform.Hosting;
 using Quillmoor.Platform.Physics;
-using Quillmoor.Platform.Storage;
 
 namespace Quillmoor.Bench.Physics;
 
@@ -32,18 +29,7 @@ public class PhysicsStepBenchmarks
     [GlobalSetup]
     public void Setup()
     {
-        host = new GameHost(new HostOptions
-        {
-            Store = new MemoryPrefsStore(),
-            GameAssemblies = [typeof(GameScenes).Assembly],
-            RegisterScenes = GameScenes.Register,
-        });
-        host.World.Scenes.Load("Boot");
-        host.Step(2);
-        GameConstants.slctdLvl = 16;
-        GameConstants.slctdTruck = 1;
-        host.World.Scenes.Load("Gameplay");
-        host.Step(2);
+        host = BenchLevel.Open(16, 1);
         UIManager.instance!.StartLevel();
         host.Step(60);
         physics = host.World.Physics;

@@ -1,10 +1,7 @@
 using BenchmarkDotNet.Attributes;
 using Quillmoor.Game.Gameplay;
-using Quillmoor.Game.Scenes;
-using Quillmoor.Game.State;
 using Quillmoor.Platform.Engine;
 using Quillmoor.Platform.Hosting;
-using Quillmoor.Platform.Storage;
 using Quillmoor.Platform.Traffic;
 
 namespace Quillmoor.Bench.Traffic;
@@ -26,18 +23,7 @@ public class TrafficBenchmarks
     [GlobalSetup]
     public void Setup()
     {
-        host = new GameHost(new HostOptions
-        {
-            Store = new MemoryPrefsStore(),
-            GameAssemblies = [typeof(GameScenes).Assembly],
-            RegisterScenes = GameScenes.Register,
-        });
-        host.World.Scenes.Load("Boot");
-        host.Step(2);
-        GameConstants.slctdLvl = 16;
-        GameConstants.slctdTruck = 1;
-        host.World.Scenes.Load("Gameplay");
-        host.Step(2);
+        host = BenchLevel.Open(16, 1);
         var level = GameManager.instance!.allLevels[16];
         var traffic = level.GetComponent<TrafficSystem>() ?? level.AddComponent<TrafficSystem>();
         traffic.MaxCars = Cars;
