@@ -36,6 +36,7 @@ internal static class LandscapeRules
         AllowTrailingCommas = true,
         UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
         MaxDepth = 16,
+        TypeInfoResolver = ContentJson.Default,
     };
 
     public static Landscape Read(string json, string file, IReadOnlyList<string> requiredPlaces)
