@@ -8,7 +8,8 @@ namespace Quillmoor.Desktop;
 /// The start-up work that needs no window: reading and checking the content files (levels, trucks, the
 /// landscape and the ad settings), and opening the save
 /// (which also refreshes its previous copy). Both run on worker threads while the main thread opens the
-/// window and the sound device, so the first frame does not wait for them one after the other.
+/// window and the sound device, so the first frame does not wait for them one after the other. A third
+/// looks ahead for the host: the game's statics the host resets, and a crash report still to be announced.
 /// </summary>
 internal sealed class StartupWork
 {
@@ -16,6 +17,7 @@ internal sealed class StartupWork
     private volatile bool handedOver;
     private readonly Task<SqlitePrefsStore> store;
     private readonly Task content;
+    private readonly Task<string?> crashReport;
 
     private StartupWork(string dataDir)
     {
@@ -30,6 +32,19 @@ internal sealed class StartupWork
             Quillmoor.Game.Content.CheckedContent.Load();
             // The ad settings the splash reads: checked here too, and their reader is ready when the splash needs it.
             Quillmoor.Game.Ads.AdsContent.LoadSettings();
+        });
+        crashReport = Task.Run(() =>
+        {
+            foreach (var a in Launcher.GameAssemblies) Statics.Register(a);
+            Statics.Scan();
+            try
+            {
+                return Install.CrashNotice.Pending(dataDir);
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                return null;
+            }
         });
     }
 
@@ -56,4 +71,7 @@ internal sealed class StartupWork
     /// or an <see cref="InvalidDataException"/> for the ad settings.
     /// </summary>
     public void CheckContent() => content.GetAwaiter().GetResult();
+
+    /// <summary>The newest crash report not yet announced, or null (see <see cref="Install.CrashNotice.Pending"/>).</summary>
+    public string? CrashReport() => crashReport.GetAwaiter().GetResult();
 }
