@@ -9,7 +9,8 @@ namespace Quillmoor.Desktop;
 /// landscape and the ad settings), and opening the save
 /// (which also refreshes its previous copy). Both run on worker threads while the main thread opens the
 /// window and the sound device, so the first frame does not wait for them one after the other. A third
-/// looks ahead for the host: the game's statics the host resets, and a crash report still to be announced.
+/// looks ahead for the host: the game's statics the host resets, the JSON writers the first frames use, and a
+/// crash report still to be announced.
 /// </summary>
 internal sealed class StartupWork
 {
@@ -37,6 +38,7 @@ internal sealed class StartupWork
         {
             foreach (var a in Launcher.GameAssemblies) Statics.Register(a);
             Statics.Scan();
+            Quillmoor.Game.Services.ServicesWarmUp.Run();
             try
             {
                 return Install.CrashNotice.Pending(dataDir);

@@ -61,6 +61,15 @@ public class WindowMemoryTests : IDisposable
     [InlineData("{\"Width\": 800,}")]
     [InlineData("{\"Width\": 800} {}")]
     [InlineData("[1280, 720]")]
+    [InlineData("{\"Width\": 0800}")]
+    [InlineData("{\"Width\": -0, \"X\": -5}")]
+    [InlineData("{\"Wid\\u0074h\": 800}")]
+    [InlineData("{\"FullScreen\": truex}")]
+    [InlineData("{\"Width\" 800}")]
+    [InlineData("{\"Width\": 800 \"Height\": 600}")]
+    [InlineData("{\"Width\": 800")]
+    [InlineData("\t{ \"Width\" :800 ,\r\n\"FullScreen\":false }\n")]
+    [InlineData("{\"Width\": 2147483648}")]
     public void TheQuickReaderAgreesWithTheSerializerOrLeavesTheFileToIt(string text)
     {
         var quick = PlacementText.TryRead(text);
