@@ -34,6 +34,10 @@ internal sealed class StartupWork
             // The ad settings the splash reads: checked here too, and their reader is ready when the splash needs it.
             Quillmoor.Game.Ads.AdsContent.LoadSettings();
         });
+        // What the gameplay scene works out from the content alone is worked out here too, before it is needed;
+        // a fault in it is the scene's own to report.
+        _ = content.ContinueWith(_ => Quillmoor.Game.Scenes.GameplayPlans.Prepare(), CancellationToken.None,
+            TaskContinuationOptions.OnlyOnRanToCompletion, TaskScheduler.Default).ContinueWith(t => _ = t.Exception, TaskScheduler.Default);
         crashReport = Task.Run(() =>
         {
             foreach (var a in Launcher.GameAssemblies) Statics.Register(a);

@@ -12,4 +12,5 @@ namespace Quillmoor.Game.Content;
 [JsonSerializable(typeof(List<LevelRecord>))]
 [JsonSerializable(typeof(List<TruckRecord>))]
 [JsonSerializable(typeof(LandscapeFile))]
+[Quillmoor.Platform.Engine.ProcessWide]
 internal sealed partial class ContentJson : JsonSerializerContext;

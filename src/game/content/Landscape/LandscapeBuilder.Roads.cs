@@ -65,7 +65,7 @@ public static partial class LandscapeBuilder
                 Part(patch, "JunctionVerge", PrimitiveShape.Cylinder, palette.Verge, new Vector3(n.X, VergeTop * 0.5f, n.Z), new Vector3(w + 3f, VergeTop, w + 3f));
             }
         }
-        foreach (var line in RoadMarkings.Plan(land.Roads))
+        foreach (var line in RoadMarkings.PlanOf(land.Roads))
         {
             var o = Marking(links[line.Patch].Owner, palette, line);
             if (line.HiddenBy != null && links.TryGetValue(line.HiddenBy, out var by)) by.Covers.Add(o);
