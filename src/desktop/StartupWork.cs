@@ -27,13 +27,12 @@ internal sealed class StartupWork
             Directory.CreateDirectory(dataDir);
             return new SqlitePrefsStore(Path.Combine(dataDir, "prefs.db"), Report);
         });
-        content = Task.Run(() =>
-        {
-            // Levels, trucks and landscape, each file and then the levels against the landscape and its roads.
-            Quillmoor.Game.Content.CheckedContent.Load();
+        content = Task.Run(() => CheckContent(
+            Quillmoor.Game.Content.Levels.LevelContent.LoadAll,
+            () => Quillmoor.Game.Content.Landscape.Load(),
+            () => Quillmoor.Game.Content.CheckedContent.Load(),
             // The ad settings the splash reads: checked here too, and their reader is ready when the splash needs it.
-            Quillmoor.Game.Ads.AdsContent.LoadSettings();
-        });
+            () => Quillmoor.Game.Ads.AdsContent.LoadSettings()));
         // What the gameplay scene works out from the content alone is worked out here too, before it is needed;
         // a fault in it is the scene's own to report.
         _ = content.ContinueWith(_ => Quillmoor.Game.Scenes.GameplayPlans.Prepare(), CancellationToken.None,
@@ -55,6 +54,29 @@ internal sealed class StartupWork
     }
 
     public static StartupWork Begin(string dataDir) => new(dataDir);
+
+    /// <summary>
+    /// The content check: the levels and trucks here while the landscape and the ad settings are read and checked
+    /// beside them on other threads, then the levels against the landscape and its roads. Every check is done
+    /// before this returns or throws, and a fault is the one a check of each after the other would meet first:
+    /// levels and trucks, landscape, levels against landscape, ad settings.
+    /// </summary>
+    internal static void CheckContent(Action levels, Action landscape, Action together, Action ads)
+    {
+        var land = Task.Run(landscape);
+        var settings = Task.Run(ads);
+        try
+        {
+            levels();
+            land.GetAwaiter().GetResult();
+            together();
+        }
+        finally
+        {
+            Task.WaitAny(Task.WhenAll(land, settings));
+        }
+        settings.GetAwaiter().GetResult();
+    }
 
     /// <summary>Waits for the save; what the store reported while opening goes to the log from this thread.</summary>
     public SqlitePrefsStore Store()
