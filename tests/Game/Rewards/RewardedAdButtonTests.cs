@@ -1,5 +1,5 @@
-using Quillmoor.Game.Ads;
 using Quillmoor.Game.Gameplay;
+using Quillmoor.Game.Monetization.Ads;
 using Quillmoor.Game.Scenes;
 using Quillmoor.Game.State;
 using Quillmoor.Game.Tests.Menus;

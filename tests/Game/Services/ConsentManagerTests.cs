@@ -1,5 +1,7 @@
-using Quillmoor.Game.Ads;
-using Quillmoor.Game.Services;
+using Quillmoor.Game.Monetization.Adapters;
+using Quillmoor.Game.Monetization.Ads;
+using Quillmoor.Game.Monetization.Analytics;
+using Quillmoor.Game.Monetization.Consent;
 using Quillmoor.Game.Tests.Ads;
 using Quillmoor.Platform.Ads.AdMob;
 using Quillmoor.Platform.Analytics;
