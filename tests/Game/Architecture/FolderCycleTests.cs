@@ -22,9 +22,6 @@ public class FolderCycleTests
         ["Quillmoor.Services"] = [],
         ["Quillmoor.Game"] =
         [
-            "Monetization.Ads → Monetization.Analytics", "Monetization.Ads → Monetization.Consent", "Monetization.Ads → Monetization.Core",
-            "Monetization.Analytics → Monetization.Consent", "Monetization.Analytics → Monetization.Core",
-            "Monetization.Consent → Monetization.Ads", "Monetization.Consent → Monetization.Core", "Monetization.Core → Monetization.Analytics",
             "Content → Content.Levels", "Content.Levels → Content",
             "Gameplay → Menus", "Gameplay → Presentation", "Menus → Gameplay", "Menus → Presentation", "Presentation → Gameplay",
         ],

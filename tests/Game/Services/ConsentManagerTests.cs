@@ -129,6 +129,17 @@ public class ConsentManagerTests
         Assert.Equal("0000000000", AdMobPreferences.GetString(TcfKeys.PurposeConsents));
     }
 
+    [Fact]
+    public void TheDebugSettingsNameTheTestPhoneOfTheRunningAdsManagerAndNoneOnceItIsGone()
+    {
+        const string phone = "0123456789ABCDEF0123456789ABCDEF";
+        using var run = new AdsRun(configure: s => s.ConsentTestDevice = phone);
+        Assert.Equal(["SIMULATOR", phone], ConsentManager.GetDebugSettings().TestDeviceHashedIds);
+        Objects.Destroy(run.Manager.Owner);
+        run.Step();
+        Assert.Equal(["SIMULATOR", ""], ConsentManager.GetDebugSettings().TestDeviceHashedIds);
+    }
+
     private static List<(ConsentStatus Status, string Message)> Gather(AdsRun run)
     {
         var results = new List<(ConsentStatus, string)>();

@@ -1,3 +1,4 @@
+using Quillmoor.Game.Monetization.Consent;
 using Quillmoor.Game.Monetization.Core;
 using Quillmoor.Platform.Ads.AdMob;
 using Quillmoor.Platform.Analytics;
@@ -86,6 +87,7 @@ public sealed partial class AdsManager : Behaviour
             return;
         }
         Instance = this;
+        ConsentManager.testDevice = () => ConsentTestDevice;
         Objects.KeepAcrossLoads(Owner);
         Log.Enabled = AdConstants.IsDebugBuild;
     }
@@ -107,6 +109,8 @@ public sealed partial class AdsManager : Behaviour
 
     protected override void OnDestroy()
     {
-        if (IsTheManager) Instance = null;
+        if (!IsTheManager) return;
+        Instance = null;
+        ConsentManager.testDevice = null;
     }
 }

@@ -11,7 +11,11 @@ public static partial class AnalyticsManager
     private static StringBuilder stringBuilder = new();
 
     /// <summary>The placement of the full-screen ad being shown, set by every show request of the ads manager.</summary>
-    public static string PlacementName = "none";
+    public static string PlacementName
+    {
+        get => AdPlacement.Current;
+        set => AdPlacement.Current = value;
+    }
 
     /// <summary>Queues an AppMetrica event named after <paramref name="type"/>; it is sent at the next drain.</summary>
     public static void ReportCustomEvent(AnalyticsType type, params string[]? data)

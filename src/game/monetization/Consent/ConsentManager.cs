@@ -1,4 +1,3 @@
-using Quillmoor.Game.Monetization.Ads;
 using Quillmoor.Game.Monetization.Core;
 using Quillmoor.Platform.Consent;
 using Quillmoor.Platform.Engine;
@@ -16,6 +15,9 @@ public static partial class ConsentManager
     public static bool IsFetching;
     public static bool isPersonalized = true;
     public static bool isEurArea;
+
+    /// <summary>Names the developer's test phone for the debug settings: the running ads manager's setting.</summary>
+    public static Func<string>? testDevice;
 
     /// <summary>The consent SDK has no answer yet.</summary>
     public static bool ConsentStillRequired => ConsentInformation.ConsentStatus == ConsentStatus.Unknown;
@@ -86,7 +88,7 @@ public static partial class ConsentManager
     public static ConsentDebugSettings GetDebugSettings() => new()
     {
         DebugGeography = DebugGeography.Disabled,
-        TestDeviceHashedIds = ["SIMULATOR", AdsManager.Instance?.ConsentTestDevice ?? ""],
+        TestDeviceHashedIds = ["SIMULATOR", testDevice?.Invoke() ?? ""],
     };
 
     private static void OnMain(Action work) => ThreadDispatcher.Enqueue(work);

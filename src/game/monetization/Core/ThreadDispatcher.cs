@@ -1,4 +1,3 @@
-using Quillmoor.Game.Monetization.Analytics;
 using Quillmoor.Platform.Analytics;
 using Quillmoor.Platform.Engine;
 
@@ -87,7 +86,7 @@ public sealed class ThreadDispatcher : Behaviour
 
     internal static string ReportText(Exception e) =>
         "Dispatcher : Message = " + e.Message + ", Scene = " + World.Current.Scenes.Active.Name
-        + ", AdPlacement = " + AnalyticsManager.PlacementName + ".\n";
+        + ", AdPlacement = " + AdPlacement.Current + ".\n";
 
     /// <summary>
     /// Developer mode writes the failure to the engine log; otherwise it reaches GameAnalytics as an error.
