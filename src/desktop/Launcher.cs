@@ -102,7 +102,7 @@ public static class Launcher
             work.CheckContent();
             return null;
         }
-        catch (Exception e) when (e is Quillmoor.Game.Content.Levels.ContentException or InvalidDataException)
+        catch (Exception e) when (e is Quillmoor.Game.Content.ContentException or InvalidDataException)
         {
             output.WriteLine($"quillmoor: {e.Message}");
             return 2;

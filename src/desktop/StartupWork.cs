@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using Quillmoor.Game.Content.Levels;
 using Quillmoor.Game.Monetization.Ads;
 using Quillmoor.Platform.Engine;
 using Quillmoor.Platform.Storage;
@@ -28,7 +29,7 @@ internal sealed class StartupWork
         content = Task.Run(() =>
         {
             // Levels, trucks and landscape, each file and then the levels against the landscape and its roads.
-            Quillmoor.Game.Content.CheckedContent.Load();
+            CheckedContent.Load();
             // The ad settings the splash reads: checked here too, and their reader is ready when the splash needs it.
             AdsContent.LoadSettings();
         });

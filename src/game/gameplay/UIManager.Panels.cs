@@ -1,6 +1,7 @@
 using System.Globalization;
 using Quillmoor.Game.Monetization.Ads;
 using Quillmoor.Game.Monetization.Analytics;
+using Quillmoor.Game.Presentation;
 using Quillmoor.Game.State;
 using Quillmoor.Platform.Audio;
 using Quillmoor.Platform.Engine;

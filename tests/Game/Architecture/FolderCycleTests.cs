@@ -22,8 +22,7 @@ public class FolderCycleTests
         ["Quillmoor.Services"] = [],
         ["Quillmoor.Game"] =
         [
-            "Content → Content.Levels", "Content.Levels → Content",
-            "Gameplay → Menus", "Gameplay → Presentation", "Menus → Gameplay", "Menus → Presentation", "Presentation → Gameplay",
+            "Gameplay → Menus", "Menus → Gameplay",
         ],
     };
 

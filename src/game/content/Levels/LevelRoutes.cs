@@ -1,9 +1,8 @@
 using System.Globalization;
 using System.Numerics;
-using Quillmoor.Game.Content.Levels;
 using Quillmoor.Platform.Navigation;
 
-namespace Quillmoor.Game.Content;
+namespace Quillmoor.Game.Content.Levels;
 
 /// <summary>
 /// Each level's route over the landscape's roads: from the spawn place's parking pose through every end point's

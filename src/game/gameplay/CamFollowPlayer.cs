@@ -1,8 +1,7 @@
 using System.Numerics;
-using Quillmoor.Game.Gameplay;
 using Quillmoor.Platform.Engine;
 
-namespace Quillmoor.Game.Presentation;
+namespace Quillmoor.Game.Gameplay;
 
 /// <summary>Keeps the minimap's route camera 500 units above the truck looking straight down, north up.</summary>
 public sealed class CamFollowPlayer : Behaviour

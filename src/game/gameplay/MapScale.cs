@@ -2,7 +2,7 @@ using System.Numerics;
 using Quillmoor.Platform.Engine;
 using Quillmoor.Platform.Rendering;
 
-namespace Quillmoor.Game.Presentation;
+namespace Quillmoor.Game.Gameplay;
 
 /// <summary>
 /// Keeps a mark of the full map (the route line, the destination pin, the truck's arrow) the same size on
@@ -25,7 +25,7 @@ public sealed class MapScale : Behaviour
 
     protected override void LateUpdate()
     {
-        var cam = mapCam ??= Gameplay.GameManager.instance?.mapCam;
+        var cam = mapCam ??= GameManager.instance?.mapCam;
         if (cam == null || !cam.Owner.ActiveInHierarchy || cam.OrthographicSize is not float size) return;
         if (!measured)
         {

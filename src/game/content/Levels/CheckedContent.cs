@@ -1,7 +1,6 @@
 using System.Numerics;
-using Quillmoor.Game.Content.Levels;
 
-namespace Quillmoor.Game.Content;
+namespace Quillmoor.Game.Content.Levels;
 
 /// <summary>
 /// The levels, the trucks and the landscape, read and checked together once per run: each file on its own as it

@@ -2,7 +2,7 @@ using System.Numerics;
 using Quillmoor.Platform.Engine;
 using Quillmoor.Platform.Rendering;
 
-namespace Quillmoor.Game.Presentation;
+namespace Quillmoor.Game.Gameplay;
 
 /// <summary>
 /// While the full map is open and the destination's pin lies outside the view, an arrow at the view's edge
@@ -22,7 +22,7 @@ public sealed class MapPinPointer : Behaviour
 
     protected override void LateUpdate()
     {
-        var cam = mapCam ??= Gameplay.GameManager.instance?.mapCam;
+        var cam = mapCam ??= GameManager.instance?.mapCam;
         if (arrow == null) return;
         bool show = false;
         if (cam != null && cam.Owner.ActiveInHierarchy && cam.OrthographicSize is float size)
