@@ -17,7 +17,7 @@ namespace Quillmoor.Game.Menus;
 /// into a level with the starter truck, later ones through the garage), the settings switches, rewards, links
 /// and the exit panel on the back key.
 /// </summary>
-public sealed partial class Main : Behaviour
+public sealed partial class Main : Behaviour, IDoubleClaimScreen
 {
     [MustBeSet] public SceneObject? mainMenu;
     [MustBeSet] public SceneObject? lvlsMenu;

@@ -20,10 +20,7 @@ public class FolderCycleTests
         ],
         ["Quillmoor.Packages"] = [],
         ["Quillmoor.Services"] = [],
-        ["Quillmoor.Game"] =
-        [
-            "Gameplay → Menus", "Menus → Gameplay",
-        ],
+        ["Quillmoor.Game"] = [],
     };
 
     public static TheoryData<string> Assemblies() => [.. Known.Keys];
