@@ -1,4 +1,6 @@
 using System.Collections.Concurrent;
+using Quillmoor.Game.Content.Levels;
+using Quillmoor.Game.Monetization.Ads;
 using Quillmoor.Platform.Engine;
 using Quillmoor.Platform.Storage;
 
@@ -28,11 +30,11 @@ internal sealed class StartupWork
             return new SqlitePrefsStore(Path.Combine(dataDir, "prefs.db"), Report);
         });
         content = Task.Run(() => CheckContent(
-            Quillmoor.Game.Content.Levels.LevelContent.LoadAll,
+            LevelContent.LoadAll,
             () => Quillmoor.Game.Content.Landscape.Load(),
-            () => Quillmoor.Game.Content.CheckedContent.Load(),
+            () => CheckedContent.Load(),
             // The ad settings the splash reads: checked here too, and their reader is ready when the splash needs it.
-            () => Quillmoor.Game.Ads.AdsContent.LoadSettings()));
+            () => AdsContent.LoadSettings()));
         // What the gameplay scene works out from the content alone is worked out here too, before it is needed;
         // a fault in it is the scene's own to report.
         _ = content.ContinueWith(_ => Quillmoor.Game.Scenes.GameplayPlans.Prepare(), CancellationToken.None,
@@ -41,7 +43,7 @@ internal sealed class StartupWork
         {
             foreach (var a in Launcher.GameAssemblies) Statics.Register(a);
             Statics.Scan();
-            Quillmoor.Game.Services.ServicesWarmUp.Run();
+            ServicesWarmUp.Run();
             try
             {
                 return Install.CrashNotice.Pending(dataDir);

@@ -1,5 +1,6 @@
 using System.Runtime.CompilerServices;
 using Quillmoor.Game.Content;
+using Quillmoor.Game.Content.Levels;
 using Quillmoor.Game.Gameplay;
 using Quillmoor.Platform.Engine;
 using Quillmoor.Platform.Navigation;

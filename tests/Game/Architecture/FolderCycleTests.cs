@@ -20,12 +20,7 @@ public class FolderCycleTests
         ],
         ["Quillmoor.Packages"] = [],
         ["Quillmoor.Services"] = [],
-        ["Quillmoor.Game"] =
-        [
-            "Ads → Services", "Services → Ads",
-            "Content → Content.Levels", "Content.Levels → Content",
-            "Gameplay → Menus", "Gameplay → Presentation", "Menus → Gameplay", "Menus → Presentation", "Presentation → Gameplay",
-        ],
+        ["Quillmoor.Game"] = [],
     };
 
     public static TheoryData<string> Assemblies() => [.. Known.Keys];

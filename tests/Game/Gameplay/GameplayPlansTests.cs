@@ -1,4 +1,5 @@
 using Quillmoor.Game.Content;
+using Quillmoor.Game.Content.Levels;
 using Quillmoor.Game.Scenes;
 using Quillmoor.Platform.Hosting;
 

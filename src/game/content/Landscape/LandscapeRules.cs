@@ -1,7 +1,6 @@
 using System.Globalization;
 using System.Text.Json;
 using System.Text.Json.Serialization;
-using Quillmoor.Game.Content.Levels;
 using Quillmoor.Platform.Engine;
 using Quillmoor.Platform.Rendering;
 
@@ -36,7 +35,7 @@ internal static class LandscapeRules
         AllowTrailingCommas = true,
         UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
         MaxDepth = 16,
-        TypeInfoResolver = ContentJson.Default,
+        TypeInfoResolver = LandscapeJson.Default,
     };
 
     public static Landscape Read(string json, string file, IReadOnlyList<string> requiredPlaces)

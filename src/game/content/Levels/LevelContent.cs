@@ -25,7 +25,7 @@ public static class LevelContent
         AllowTrailingCommas = true,
         UnmappedMemberHandling = System.Text.Json.Serialization.JsonUnmappedMemberHandling.Disallow,
         MaxDepth = 16,
-        TypeInfoResolver = ContentJson.Default,
+        TypeInfoResolver = LevelJson.Default,
     };
 
     public static IReadOnlyList<LevelRecord> Levels

@@ -1,0 +1,38 @@
+using System.Reflection;
+using Quillmoor.Game.Tests.Architecture.OrderFixture.Bottom;
+
+namespace Quillmoor.Game.Tests.Architecture;
+
+/// <summary>The game's folders keep the order the README draws: each uses only the folders on lines below its own.</summary>
+public class FolderOrderTests
+{
+    private const string Game = "Quillmoor.Game.";
+
+    [Fact]
+    public void EveryFolderOfTheGameIsInTheOrderAndUsesOnlyTheFoldersBelowIt()
+    {
+        var order = FolderOrder.FromReadme();
+        var game = Assembly.Load("Quillmoor.Game");
+        var placed = order.SelectMany(t => t).ToHashSet();
+        var folders = game.GetTypes().Select(t => t.Namespace).OfType<string>()
+            .Where(n => n.StartsWith(Game, StringComparison.Ordinal)).Select(n => n[Game.Length..]).ToHashSet();
+        Assert.Empty(folders.Except(placed).Order());
+        Assert.Empty(placed.Except(folders).Order());
+        var breaches = FolderOrder.Breaches(new FolderGraph(game), order, Game);
+        Assert.True(breaches.Count == 0, string.Join("\n", breaches));
+    }
+
+    /// <param name="order">the fixture's lines, bottom first, split by " / "; folders on one line by " · "</param>
+    [Theory]
+    [InlineData("Bottom / Top", "Bottom uses Top, which is not below it: Ground uses Roof")]
+    [InlineData("Bottom · Top", "Bottom uses Top, which is not below it: Ground uses Roof")]
+    [InlineData("Top", "Bottom is in no line of the order")]
+    [InlineData("Top / Bottom", "")]
+    public void AUseOfAFolderAboveOrBesideFailsNamingTheTwoTypes(string order, string breach)
+    {
+        var tiers = order.Split(" / ").Select(line => line.Split(" · ")).ToList();
+        var graph = new FolderGraph(typeof(Ground).Assembly);
+        var found = FolderOrder.Breaches(graph, tiers, "Quillmoor.Game.Tests.Architecture.OrderFixture.");
+        Assert.Equal(breach.Length == 0 ? [] : [breach], found);
+    }
+}
