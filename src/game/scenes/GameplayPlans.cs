@@ -21,13 +21,15 @@ public static class GameplayPlans
     internal static Plans Of(CheckedContent content) => plans.GetValue(content, c => new Lazy<Plans>(() => new Plans(c))).Value;
 
     /// <summary>
-    /// Makes the plans of the built-in content (and its roads' painted lines), the art the scene draws by hand (the steering wheel, its
-    /// icons, the pips) ahead of the first build; safe on a worker thread, it touches no run state.
+    /// Makes the plans of the built-in content (with its landscape's plan and its roads' painted lines) and the art
+    /// the scene draws by hand (the steering wheel, its icons, the pips) ahead of the first build; safe on a worker
+    /// thread, it touches no run state.
     /// </summary>
     public static void Prepare()
     {
         var content = CheckedContent.Load();
         _ = RoadMarkings.PlanOf(content.Land.Roads);
+        _ = LandscapePlans.Of(content.Land);
         _ = Of(content);
         _ = SteeringArt.Wheel;
         _ = SteeringArt.ButtonsIcon;

@@ -33,10 +33,12 @@ public class GameplayPlansTests
         var content = CheckedContent.Load();
         var plans = GameplayPlans.Of(content);
         var marks = RoadMarkings.PlanOf(content.Land.Roads);
+        var land = LandscapePlans.Of(content.Land);
         using var host = new GameHost(new HostOptions());
         Assert.Same(content, CheckedContent.Load());
         Assert.Same(plans, GameplayPlans.Of(CheckedContent.Load()));
         Assert.Same(marks, RoadMarkings.PlanOf(CheckedContent.Load().Land.Roads));
+        Assert.Same(land, LandscapePlans.Of(CheckedContent.Load().Land));
         // The water's beds come first, then the land round them, and together they cover the ground.
         var ground = plans.CargoGround;
         Assert.Equal(content.Land.Water.Count, ground.TakeWhile(s => s.Top < 0f).Count());
