@@ -28,14 +28,13 @@ public static class GameplayPlans
     public static void Prepare()
     {
         var content = CheckedContent.Load();
-        _ = RoadMarkings.PlanOf(content.Land.Roads);
-        _ = LandscapePlans.Of(content.Land);
-        _ = Of(content);
-        _ = SteeringArt.Wheel;
-        _ = SteeringArt.ButtonsIcon;
-        _ = SteeringArt.TiltIcon;
-        _ = GameplayArt.PipOn;
-        _ = GameplayArt.PipOff;
+        // Side by side: each is waited for only by the part of the build that reads it.
+        Parallel.Invoke(
+            () => RoadMarkings.PlanOf(content.Land.Roads),
+            () => LandscapePlans.Of(content.Land),
+            () => Of(content),
+            () => _ = (SteeringArt.Wheel, SteeringArt.ButtonsIcon, SteeringArt.TiltIcon),
+            () => _ = (GameplayArt.PipOn, GameplayArt.PipOff));
     }
 
     internal sealed class Plans
