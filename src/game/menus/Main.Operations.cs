@@ -1,6 +1,7 @@
 using Quillmoor.Game.Ads;
 using Quillmoor.Game.State;
 using Quillmoor.Platform.Engine;
+using Quillmoor.Platform.Hosting;
 using Quillmoor.Platform.Rewards;
 using Quillmoor.Platform.Storage;
 

@@ -2,6 +2,7 @@ using Quillmoor.Game.Ads;
 using Quillmoor.Platform.Android;
 using Quillmoor.Platform.Audio;
 using Quillmoor.Platform.Engine;
+using Quillmoor.Platform.Hosting;
 
 namespace Quillmoor.Game.Services;
 
