@@ -7,6 +7,7 @@ using Quillmoor.Platform.Engine;
 using Quillmoor.Platform.Hosting;
 using Quillmoor.Platform.Navigation;
 using Quillmoor.Platform.Rendering;
+using Quillmoor.Platform.UI;
 using Quillmoor.Platform.Vehicles;
 
 namespace Quillmoor.Game.Automation;
