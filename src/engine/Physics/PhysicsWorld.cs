@@ -5,9 +5,10 @@ namespace Quillmoor.Platform.Physics;
 
 /// <summary>
 /// Moves bodies each fixed step and reports trigger and collision enters and leaves. Only pairs in which at
-/// least one collider moves with a body are tested, as an engine would.
+/// least one collider moves with a body are tested, as an engine would. One lives with each world, as one of
+/// its systems: the host adds it, and colliders and bodies join it as they join the world.
 /// </summary>
-public sealed partial class PhysicsWorld
+public sealed partial class PhysicsWorld : IWorldSystem
 {
     private readonly List<Collider> colliders = [];
     private readonly List<Collider> bodyColliders = [];
@@ -30,6 +31,10 @@ public sealed partial class PhysicsWorld
     private readonly Dictionary<long, Collision> records = [];
     private readonly List<long> staleRecords = [];
     private int nextId;
+
+    /// <summary>The physics of <paramref name="world"/>.</summary>
+    public static PhysicsWorld Of(World world) =>
+        world.System<PhysicsWorld>() ?? throw new InvalidOperationException("this world runs no physics; its host adds it");
 
     public IReadOnlyList<Collider> Colliders => colliders;
 
@@ -77,6 +82,8 @@ public sealed partial class PhysicsWorld
     }
 
     internal void Remove(Rigidbody b) => bodies.Remove(b);
+
+    void IWorldSystem.FixedStep(float dt) => Step(dt);
 
     public void Step(float dt)
     {
