@@ -57,7 +57,7 @@ public sealed partial class World
     public void AddSystem(IWorldSystem system) => systems = [.. systems, system];
 
     /// <summary>The world's system of type <typeparamref name="T"/>, or null when it has none.</summary>
-    public T? System<T>() where T : class, IWorldSystem
+    public T? GetSystem<T>() where T : class, IWorldSystem
     {
         foreach (var s in systems)
         {

@@ -34,7 +34,7 @@ public sealed partial class PhysicsWorld : IWorldSystem
 
     /// <summary>The physics of <paramref name="world"/>.</summary>
     public static PhysicsWorld Of(World world) =>
-        world.System<PhysicsWorld>() ?? throw new InvalidOperationException("this world runs no physics; its host adds it");
+        world.GetSystem<PhysicsWorld>() ?? throw new InvalidOperationException("this world runs no physics; its host adds it");
 
     public IReadOnlyList<Collider> Colliders => colliders;
 
