@@ -1,6 +1,5 @@
 using Quillmoor.Platform.Ads.AdMob;
 using Quillmoor.Platform.Android;
-using Quillmoor.Platform.Engine;
 using Quillmoor.Platform.Hosting;
 
 namespace Quillmoor.Game.Ads;

@@ -2,7 +2,6 @@ using System.Diagnostics;
 using System.Globalization;
 using Quillmoor.Game.Gameplay;
 using Quillmoor.Game.State;
-using Quillmoor.Platform.Automation;
 using Quillmoor.Platform.Engine;
 using Quillmoor.Platform.Hosting;
 using Quillmoor.Platform.Navigation;
