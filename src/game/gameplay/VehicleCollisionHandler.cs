@@ -1,7 +1,6 @@
 using System.Globalization;
 using System.Numerics;
-using Quillmoor.Game.Ads;
-using Quillmoor.Game.Services;
+using Quillmoor.Game.Monetization.Analytics;
 using Quillmoor.Game.State;
 using Quillmoor.Platform.Engine;
 using Quillmoor.Platform.Physics;

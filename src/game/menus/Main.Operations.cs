@@ -1,4 +1,5 @@
-using Quillmoor.Game.Ads;
+using Quillmoor.Game.Monetization.Ads;
+using Quillmoor.Game.Monetization.Analytics;
 using Quillmoor.Game.State;
 using Quillmoor.Platform.Engine;
 using Quillmoor.Platform.Hosting;
@@ -16,7 +17,7 @@ public sealed partial class Main
         if (scroll != null) scroll.StartingScreen = unlockedLevel;
         mainMenu?.SetActive(false);
         canExit = false;
-        Services.GameEventsManager.instace?.EnterInLevelSalection();
+        GameEventsManager.instace?.EnterInLevelSalection();
     }
 
     public void Back()
@@ -26,7 +27,7 @@ public sealed partial class Main
         mainMenu?.SetActive(true);
         lvlsMenu?.SetActive(false);
         canExit = true;
-        Services.GameEventsManager.instace?.ExitFromLevelSelection();
+        GameEventsManager.instace?.ExitFromLevelSelection();
     }
 
     public void LoadLevel(int levelIndex)
@@ -39,7 +40,7 @@ public sealed partial class Main
         GameConstants.slctdLvl = levelIndex;
         slctdLvl = levelIndex;
         scroll?.GoToScreen(levelIndex);
-        Services.GameEventsManager.instace?.ExitFromLevelSelection();
+        GameEventsManager.instace?.ExitFromLevelSelection();
         if (levelIndex > 2)
         {
             LoadNextScene("Garage");

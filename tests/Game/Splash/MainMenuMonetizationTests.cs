@@ -1,5 +1,5 @@
-using Quillmoor.Game.Ads;
 using Quillmoor.Game.Menus;
+using Quillmoor.Game.Monetization.Ads;
 using Quillmoor.Game.Scenes;
 using Quillmoor.Platform.Engine;
 using Quillmoor.Platform.Hosting;
