@@ -1,8 +1,8 @@
 namespace Quillmoor.Platform.Physics;
 
 /// <summary>
-/// Called on a behaviour when a collider enters a trigger volume it takes part in: the behaviours on the
-/// collider's own object, and on its body's object when that is another one.
+/// Called when a trigger volume and another collider start to overlap, on the behaviours of both sides: for
+/// each collider, those on its own object and on its body's object when that is another one.
 /// </summary>
 public interface ITriggerEnterHandler
 {

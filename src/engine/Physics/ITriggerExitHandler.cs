@@ -1,6 +1,6 @@
 namespace Quillmoor.Platform.Physics;
 
-/// <summary>Called on a behaviour when a collider leaves a trigger volume it takes part in (as for entering).</summary>
+/// <summary>Called when a trigger volume and another collider stop overlapping, on both sides as for entering.</summary>
 public interface ITriggerExitHandler
 {
     void OnTriggerExit(Collider other);
