@@ -2,6 +2,7 @@ using Quillmoor.Game.Monetization.Ads;
 using Quillmoor.Game.Monetization.Analytics;
 using Quillmoor.Game.State;
 using Quillmoor.Platform.Engine;
+using Quillmoor.Platform.Hosting;
 using Quillmoor.Platform.Rewards;
 using Quillmoor.Platform.Storage;
 

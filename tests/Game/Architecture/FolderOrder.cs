@@ -1,19 +1,20 @@
 namespace Quillmoor.Game.Tests.Architecture;
 
 /// <summary>
-/// The order in which the game's folders sit on each other, as the README's layout section draws it (top line
+/// The order in which an assembly's folders sit on each other, as the README's layout section draws it (top line
 /// first; folders on one line side by side), and the uses of a folder graph that break it.
 /// </summary>
 internal static class FolderOrder
 {
-    private const string Heading = "Inside the game the folders";
-
-    /// <summary>The README's order, bottom line first; each line's folders without the namespace prefix.</summary>
-    public static List<string[]> FromReadme()
+    /// <summary>
+    /// The order drawn after the README's paragraph that starts with <paramref name="heading"/>, bottom line
+    /// first; each line's folders without the namespace prefix.
+    /// </summary>
+    public static List<string[]> FromReadme(string heading)
     {
         var lines = File.ReadAllLines(Path.Combine(Repository.Root, "README.md"));
-        int at = Array.FindIndex(lines, l => l.StartsWith(Heading, StringComparison.Ordinal));
-        if (at < 0) throw new InvalidDataException($"README.md has no paragraph starting '{Heading}'");
+        int at = Array.FindIndex(lines, l => l.StartsWith(heading, StringComparison.Ordinal));
+        if (at < 0) throw new InvalidDataException($"README.md has no paragraph starting '{heading}'");
         int open = Array.FindIndex(lines, at, l => l.StartsWith("```", StringComparison.Ordinal));
         int close = Array.FindIndex(lines, open + 1, l => l.StartsWith("```", StringComparison.Ordinal));
         var tiers = new List<string[]>();

@@ -3,22 +3,25 @@ using Quillmoor.Game.Tests.Architecture.OrderFixture.Bottom;
 
 namespace Quillmoor.Game.Tests.Architecture;
 
-/// <summary>The game's folders keep the order the README draws: each uses only the folders on lines below its own.</summary>
+/// <summary>
+/// The engine's and the game's folders keep the orders the README draws: each uses only the folders on lines
+/// below its own.
+/// </summary>
 public class FolderOrderTests
 {
-    private const string Game = "Quillmoor.Game.";
-
-    [Fact]
-    public void EveryFolderOfTheGameIsInTheOrderAndUsesOnlyTheFoldersBelowIt()
+    [Theory]
+    [InlineData("Quillmoor.Engine", "Quillmoor.Platform.", "Inside the engine the folders")]
+    [InlineData("Quillmoor.Game", "Quillmoor.Game.", "Inside the game the folders")]
+    public void EveryFolderIsInItsOrderAndUsesOnlyTheFoldersBelowIt(string assembly, string prefix, string heading)
     {
-        var order = FolderOrder.FromReadme();
-        var game = Assembly.Load("Quillmoor.Game");
+        var order = FolderOrder.FromReadme(heading);
+        var built = Assembly.Load(assembly);
         var placed = order.SelectMany(t => t).ToHashSet();
-        var folders = game.GetTypes().Select(t => t.Namespace).OfType<string>()
-            .Where(n => n.StartsWith(Game, StringComparison.Ordinal)).Select(n => n[Game.Length..]).ToHashSet();
+        var folders = built.GetTypes().Select(t => t.Namespace).OfType<string>()
+            .Where(n => n.StartsWith(prefix, StringComparison.Ordinal)).Select(n => n[prefix.Length..]).ToHashSet();
         Assert.Empty(folders.Except(placed).Order());
         Assert.Empty(placed.Except(folders).Order());
-        var breaches = FolderOrder.Breaches(new FolderGraph(game), order, Game);
+        var breaches = FolderOrder.Breaches(new FolderGraph(built), order, prefix);
         Assert.True(breaches.Count == 0, string.Join("\n", breaches));
     }
 

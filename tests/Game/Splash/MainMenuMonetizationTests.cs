@@ -2,6 +2,7 @@ using Quillmoor.Game.Menus;
 using Quillmoor.Game.Monetization.Ads;
 using Quillmoor.Game.Scenes;
 using Quillmoor.Platform.Engine;
+using Quillmoor.Platform.Hosting;
 using Quillmoor.Platform.UI;
 
 namespace Quillmoor.Game.Tests.Splash;

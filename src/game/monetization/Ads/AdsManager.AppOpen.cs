@@ -1,7 +1,7 @@
 using Quillmoor.Game.Monetization.Core;
 using Quillmoor.Platform.Ads.AdMob;
 using Quillmoor.Platform.Android;
-using Quillmoor.Platform.Engine;
+using Quillmoor.Platform.Hosting;
 
 namespace Quillmoor.Game.Monetization.Ads;
 

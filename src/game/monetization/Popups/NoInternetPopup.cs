@@ -3,6 +3,7 @@ using Quillmoor.Game.Monetization.Core;
 using Quillmoor.Platform.Android;
 using Quillmoor.Platform.Audio;
 using Quillmoor.Platform.Engine;
+using Quillmoor.Platform.Hosting;
 
 namespace Quillmoor.Game.Monetization.Popups;
 

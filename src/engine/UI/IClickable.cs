@@ -1,4 +1,4 @@
-namespace Quillmoor.Platform.Automation;
+namespace Quillmoor.Platform.UI;
 
 /// <summary>Something a script can click by its object's name (a button).</summary>
 public interface IClickable

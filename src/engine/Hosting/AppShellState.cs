@@ -1,4 +1,4 @@
-namespace Quillmoor.Platform.Engine;
+namespace Quillmoor.Platform.Hosting;
 
 /// <summary>One run's application facts, behind <see cref="AppShell"/>.</summary>
 public sealed class AppShellState

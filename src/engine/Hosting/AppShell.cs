@@ -1,7 +1,7 @@
 using System.Diagnostics;
-using Quillmoor.Platform.Hosting;
+using Quillmoor.Platform.Engine;
 
-namespace Quillmoor.Platform.Engine;
+namespace Quillmoor.Platform.Hosting;
 
 /// <summary>The application around the game: quitting, opening addresses, the app identifier and language. The run's world holds its state.</summary>
 public static class AppShell

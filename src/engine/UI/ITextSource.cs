@@ -1,4 +1,4 @@
-namespace Quillmoor.Platform.Automation;
+namespace Quillmoor.Platform.UI;
 
 /// <summary>A component that shows text; scripts compare its content.</summary>
 public interface ITextSource

@@ -1,8 +1,8 @@
 using System.Globalization;
 using System.Numerics;
-using Quillmoor.Platform.Automation;
+using Quillmoor.Platform.UI;
 
-namespace Quillmoor.Platform.UI;
+namespace Quillmoor.Platform.Automation;
 
 /// <summary>
 /// Script steps that drive the pointer and the keyboard text the way the window does, so the UI routes
