@@ -28,7 +28,7 @@ public static class GameplayPlans
     public static void Prepare()
     {
         var content = CheckedContent.Load();
-        // Side by side: each is waited for only by the part of the build that reads it.
+        // Side by side: each is waited for only by the step of the build that reads it.
         Parallel.Invoke(
             () => RoadMarkings.PlanOf(content.Land.Roads),
             () => LandscapePlans.Of(content.Land),
