@@ -38,6 +38,7 @@ public sealed partial class SceneObject
         get => localScale;
         set
         {
+            if (localScale != value) LayoutVersion.Bump();
             localScale = value;
             MarkWorldDirty();
         }
@@ -150,6 +151,7 @@ public sealed partial class SceneObject
             Rotation = rot;
         }
         MarkWorldDirty();
+        LayoutVersion.Bump();
         HierarchyChanged();
         RefreshActivation();
     }
@@ -160,9 +162,11 @@ public sealed partial class SceneObject
         foreach (var ch in children) ch.MoveToScene(scene);
     }
 
+    // A dirty object's descendants are all dirty too: one is made clean only through its parent's matrix, so
+    // marking can stop at the first object already marked.
     private void MarkWorldDirty()
     {
-        if (worldDirty && children.Count == 0) return;
+        if (worldDirty) return;
         worldDirty = true;
         foreach (var ch in children) ch.MarkWorldDirty();
     }
