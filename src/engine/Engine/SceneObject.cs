@@ -87,6 +87,7 @@ public sealed partial class SceneObject
         c.Attach(this);
         c.Serial = World.Current.NextSerial();
         components.Add(c);
+        LayoutVersion.Bump();
         World.Current.Register(c);
         if (activeInHierarchy && Scene.IsLive)
         {
@@ -249,6 +250,7 @@ public sealed partial class SceneObject
             c.destroyRequested = true;
             c.InvokeDestroyed();
         }
+        LayoutVersion.Bump();
         World.Current.Unregister(components);
     }
 
@@ -257,6 +259,7 @@ public sealed partial class SceneObject
         if (parent != null) parent.children.Remove(this);
         else Scene.RemoveRoot(this);
         parent = null;
+        LayoutVersion.Bump();
     }
 
     /// <summary>Tells every component here and below that the hierarchy above it changed.</summary>
