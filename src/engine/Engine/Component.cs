@@ -27,6 +27,11 @@ public abstract class Component
 
     public T AddComponent<T>() where T : Component, new() => Owner.AddComponent<T>();
 
+    /// <summary>Called when the component is attached to its object, before it is registered.</summary>
+    internal virtual void OnAttached()
+    {
+    }
+
     /// <summary>Called when the component is cloned from a template, after fields were copied and remapped.</summary>
     protected internal virtual void OnCloned()
     {

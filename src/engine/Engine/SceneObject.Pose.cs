@@ -11,6 +11,9 @@ public sealed partial class SceneObject
     private Matrix4x4 worldMatrix = Matrix4x4.Identity;
     private bool worldDirty = true;
 
+    /// <summary>Set once a UI rect is attached here: this object's scale then takes part in layout.</summary>
+    internal bool HasLayout;
+
     public SceneObject? Parent => parent;
 
     public Vector3 LocalPosition
@@ -38,7 +41,7 @@ public sealed partial class SceneObject
         get => localScale;
         set
         {
-            if (localScale != value) LayoutVersion.Bump();
+            if (HasLayout && localScale != value) LayoutVersion.Bump();
             localScale = value;
             MarkWorldDirty();
         }

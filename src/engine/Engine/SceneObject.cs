@@ -85,6 +85,7 @@ public sealed partial class SceneObject
     {
         if (destroyed) throw new InvalidOperationException($"cannot add a component to destroyed object '{Name}'");
         c.Attach(this);
+        c.OnAttached();
         c.Serial = World.Current.NextSerial();
         components.Add(c);
         LayoutVersion.Bump();

@@ -178,10 +178,26 @@ public sealed class UiRect : Component
         Changed();
     }
 
+    internal override void OnAttached() => Owner.HasLayout = true;
+
+    /// <summary>This rect moved: it and the rects laid out inside it look again at their next use.</summary>
     private void Changed()
     {
         dirty = true;
-        LayoutVersion.Bump();
+        checkedAt = 0;
+        if (HasOwner) RecheckInside(Owner);
+    }
+
+    private static void RecheckInside(SceneObject o)
+    {
+        var kids = o.ChildList;
+        for (int i = 0; i < kids.Count; i++)
+        {
+            var r = kids[i].GetComponent<UiRect>();
+            if (r == null || r.checkedAt == 0) continue;
+            r.checkedAt = 0;
+            RecheckInside(kids[i]);
+        }
     }
 
     private void Validate()

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Numerics;
+using System.Runtime.InteropServices;
 using Quillmoor.Platform.Engine;
 using Quillmoor.Platform.Rendering;
 using Quillmoor.Platform.UI;
@@ -136,22 +137,22 @@ public sealed class DestinationIndicator : Behaviour
             clear.Add(new UiBounds(b.X - reach, b.Y - reach, b.Width + 2f * reach, b.Height + 2f * reach));
         }
         var centre = canvas * 0.5f;
+        var boxes = CollectionsMarshal.AsSpan(clear);
         for (int step = 0; step < 60; step++)
         {
-            var p = centre + offset;
-            bool hit = false;
-            foreach (var b in clear)
-            {
-                if (p.X > b.X && p.X < b.Right && p.Y > b.Y && p.Y < b.Bottom)
-                {
-                    hit = true;
-                    break;
-                }
-            }
-            if (!hit) return offset;
+            if (!Covered(boxes, centre + offset)) return offset;
             offset *= 0.95f;
         }
         return offset;
+    }
+
+    private static bool Covered(ReadOnlySpan<UiBounds> boxes, Vector2 p)
+    {
+        foreach (ref readonly var b in boxes)
+        {
+            if (p.X > b.X && p.X < b.Right && p.Y > b.Y && p.Y < b.Bottom) return true;
+        }
+        return false;
     }
 
     private static int MetresText(int m, Span<char> into)
