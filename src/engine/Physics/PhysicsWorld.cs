@@ -18,8 +18,8 @@ public sealed partial class PhysicsWorld
     private readonly Dictionary<long, (Collider A, Collider B, bool Trigger)> pairs = [];
     private readonly List<long> ended = [];
     private readonly List<IContactSolver> solvers = [];
-    private readonly BroadPhase grid = new();
-    private readonly List<int> candidates = [];
+    private readonly ColliderGrid grid = new();
+    private readonly List<Collider> candidates = [];
 
     // Calls made into behaviours' trigger and collision hooks; the grid is filled again after any.
     private int calls;
@@ -54,6 +54,7 @@ public sealed partial class PhysicsWorld
     {
         // A copy of a template starts with the template's fields: its body is looked up afresh.
         c.OnHierarchyChanged();
+        ColliderGrid.Reset(c);
         c.Id = ++nextId;
         colliders.Add(c);
     }
@@ -61,6 +62,7 @@ public sealed partial class PhysicsWorld
     internal void Remove(Collider c)
     {
         colliders.Remove(c);
+        grid.Forget(c);
         if (records.Count == 0) return;
         foreach (var key in records.Keys)
         {
@@ -129,8 +131,7 @@ public sealed partial class PhysicsWorld
                 grid.Query(amin, amax, candidates);
                 for (int k = 0; k < candidates.Count; k++)
                 {
-                    int slot = candidates[k];
-                    var b = grid.Slot(slot);
+                    var b = candidates[k];
                     if (b.Id <= after) continue;
                     after = b.Id;
                     if (a == b || !Usable(b)) continue;
@@ -138,7 +139,7 @@ public sealed partial class PhysicsWorld
                     if (bb == ab) continue;
                     // A pair of two body colliders is seen twice; keep the one with the lower id first.
                     if (bb != null && b.Id < a.Id) continue;
-                    if (!Overlaps(a, amin, amax, b, grid.Min(slot), grid.Max(slot))) continue;
+                    if (!Overlaps(a, amin, amax, b, b.GridMin, b.GridMax)) continue;
                     long key = Key(a, b);
                     next.Add(key);
                     if (current.Contains(key)) continue;
@@ -155,21 +156,13 @@ public sealed partial class PhysicsWorld
             while (refill);
         }
         candidates.Clear();
-        grid.Clear();
+        grid.Release();
     }
 
     /// <summary>The grid of every collider that takes part, with its bounds as they are now.</summary>
     private void FillGrid()
     {
-        grid.Clear();
-        for (int i = 0; i < colliders.Count; i++)
-        {
-            var c = colliders[i];
-            if (!Usable(c)) continue;
-            var (min, max) = c.Bounds;
-            grid.Add(c, min, max);
-        }
-        grid.Build();
+        grid.Fill(colliders);
         gridCalls = calls;
     }
 
@@ -180,7 +173,7 @@ public sealed partial class PhysicsWorld
         return record;
     }
 
-    private static bool Usable(Collider c) => c.Enabled && !c.IsDestroyed && c.Owner.ActiveInHierarchy;
+    internal static bool Usable(Collider c) => c.Enabled && !c.IsDestroyed && c.Owner.ActiveInHierarchy;
 
     private static long Key(Collider a, Collider b) =>
         a.Id < b.Id ? ((long)a.Id << 32) | (uint)b.Id : ((long)b.Id << 32) | (uint)a.Id;
