@@ -10,6 +10,7 @@ namespace Quillmoor.Platform.Physics;
 public sealed partial class PhysicsWorld
 {
     private readonly List<Collider> colliders = [];
+    private readonly List<BoxCollider> boxes = [];
     private readonly List<Collider> bodyColliders = [];
     private readonly List<Rigidbody> bodies = [];
     private readonly List<Behaviour> receivers = [];
@@ -32,6 +33,9 @@ public sealed partial class PhysicsWorld
     private int nextId;
 
     public IReadOnlyList<Collider> Colliders => colliders;
+
+    /// <summary>The box colliders among <see cref="Colliders"/>, in the same order.</summary>
+    internal List<BoxCollider> Boxes => boxes;
 
     /// <summary>Tests every body collider against every collider, without the grid (the reference the grid must match).</summary>
     internal bool TestEveryPair
@@ -57,11 +61,13 @@ public sealed partial class PhysicsWorld
         ColliderGrid.Reset(c);
         c.Id = ++nextId;
         colliders.Add(c);
+        if (c is BoxCollider box) boxes.Add(box);
     }
 
     internal void Remove(Collider c)
     {
         colliders.Remove(c);
+        if (c is BoxCollider box) boxes.Remove(box);
         grid.Forget(c);
         if (records.Count == 0) return;
         foreach (var key in records.Keys)

@@ -53,13 +53,13 @@ public sealed partial class UiEventSystem
     private static UiGraphic? Visit(SceneObject o, Vector2 p, bool root)
     {
         if (!o.ActiveInHierarchy || o.IsDestroyed) return null;
-        var comps = o.Components;
+        var comps = o.ComponentList;
         for (int i = 0; i < comps.Count; i++)
         {
             if (!root && comps[i] is Canvas) return null;
             if (comps[i] is UiClip clip && clip.IsActiveAndEnabled && !clip.Bounds.Contains(p)) return null;
         }
-        var kids = o.Children;
+        var kids = o.ChildList;
         for (int i = kids.Count - 1; i >= 0; i--)
         {
             var g = Visit(kids[i], p, root: false);
