@@ -130,13 +130,20 @@ public sealed class DestinationIndicator : Behaviour
         // The elements stand still while the marker is pulled in: their bounds are read once a frame.
         clear.Clear();
         float reach = MarkerReach;
+        var centre = canvas * 0.5f;
+        // Every point tried lies in the box spanned by the centre and the first point (each pull shortens the
+        // offset and keeps its sign), so an element outside that box can never be under the marker.
+        var first = centre + offset;
+        var lo = Vector2.Min(centre, first);
+        var hi = Vector2.Max(centre, first);
         foreach (var r in KeepClearOf)
         {
             if (r == null || r.IsDestroyed || !r.Owner.ActiveInHierarchy) continue;
             var b = r.Bounds;
-            clear.Add(new UiBounds(b.X - reach, b.Y - reach, b.Width + 2f * reach, b.Height + 2f * reach));
+            var grown = new UiBounds(b.X - reach, b.Y - reach, b.Width + 2f * reach, b.Height + 2f * reach);
+            if (hi.X <= grown.X || lo.X >= grown.Right || hi.Y <= grown.Y || lo.Y >= grown.Bottom) continue;
+            clear.Add(grown);
         }
-        var centre = canvas * 0.5f;
         var boxes = CollectionsMarshal.AsSpan(clear);
         for (int step = 0; step < 60; step++)
         {
