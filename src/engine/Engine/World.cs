@@ -33,13 +33,21 @@ public sealed partial class World
         Physics = new PhysicsWorld();
     }
 
-    /// <summary>The engine that game code talks to; set by the host.</summary>
-    public static World Current => WorldFlow.Current.Value ?? current ?? throw new InvalidOperationException("no engine is running");
+    /// <summary>
+    /// The world whose frame this thread is running, while it is also the flow's current world: the many
+    /// look-ups a frame makes are then one field read. Cleared by any change of the current world.
+    /// </summary>
+    [ThreadStatic]
+    private static World? framing;
 
-    public static bool HasCurrent => (WorldFlow.Current.Value ?? current) != null;
+    /// <summary>The engine that game code talks to; set by the host.</summary>
+    public static World Current => framing ?? WorldFlow.Current.Value ?? current ?? throw new InvalidOperationException("no engine is running");
+
+    public static bool HasCurrent => framing != null || (WorldFlow.Current.Value ?? current) != null;
 
     public static void MakeCurrent(World? world)
     {
+        framing = null;
         WorldFlow.Current.Value = world;
         current = world;
     }
@@ -102,6 +110,20 @@ public sealed partial class World
 
     /// <summary>Runs one whole frame.</summary>
     public void RunFrame()
+    {
+        var outer = framing;
+        framing = ReferenceEquals(WorldFlow.Current.Value, this) ? this : null;
+        try
+        {
+            RunFrameSteps();
+        }
+        finally
+        {
+            framing = outer != null && ReferenceEquals(WorldFlow.Current.Value, outer) ? outer : null;
+        }
+    }
+
+    private void RunFrameSteps()
     {
         if (Suspended)
         {
