@@ -16,6 +16,9 @@ public abstract class Component
     internal bool awakened;
     internal bool destroyRequested;
 
+    /// <summary>What the UI's pointer test looks for in this component (a canvas, a clip, a graphic), set by those types; 0 for the rest.</summary>
+    internal byte RaycastRole;
+
     /// <summary>True once this component or its object has been destroyed (the call takes effect at once).</summary>
     public bool IsDestroyed => destroyRequested || (owner?.IsDestroyed ?? false);
 
