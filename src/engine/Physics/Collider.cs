@@ -37,6 +37,10 @@ public abstract class Collider : Component
         bodyKnown = false;
     }
 
+    internal override void Joined(World world) => PhysicsWorld.Of(world).Add(this);
+
+    internal override void Left(World world) => PhysicsWorld.Of(world).Remove(this);
+
     internal int Id;
 
     // The broad phase's record: the bounds it last took, how many fills in a row they stayed, and whether the
