@@ -14,6 +14,12 @@ public sealed partial class SceneObject
     /// <summary>Set once a UI rect is attached here: this object's scale then takes part in layout.</summary>
     internal bool HasLayout;
 
+    /// <summary>
+    /// Changes each time the world matrix stops being up to date: what was worked out from the matrix at one
+    /// stamp still holds while the stamp is the same.
+    /// </summary>
+    internal int PoseStamp;
+
     public SceneObject? Parent => parent;
 
     public Vector3 LocalPosition
@@ -171,6 +177,7 @@ public sealed partial class SceneObject
     {
         if (worldDirty) return;
         worldDirty = true;
+        PoseStamp++;
         foreach (var ch in children) ch.MarkWorldDirty();
     }
 }
