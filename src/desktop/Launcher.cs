@@ -1,6 +1,7 @@
 using Quillmoor.Desktop.Cli;
 using Quillmoor.Desktop.Tools;
 using Quillmoor.Desktop.Window;
+using Quillmoor.Game.Monetization.Core;
 using Quillmoor.Game.Scenes;
 using Quillmoor.Platform.Engine;
 using Quillmoor.Platform.Hosting;
@@ -54,7 +55,7 @@ public static class Launcher
         Install.LogTail.Attach();
         Install.CrashNotice.Announce(dataDir);
         // Services close after the game has quit, so what it reports while quitting is written too.
-        host.Stopped += Quillmoor.Game.Services.MonetizationRuntime.Start().Dispose;
+        host.Stopped += MonetizationRuntime.Start().Dispose;
         using var exitFlush = new ExitFlush(host);
         string? first = o.Scene ?? (o.Script == null && o.Autoplay == null ? GameScenes.FirstScene : null);
         if (first != null)
@@ -101,7 +102,7 @@ public static class Launcher
             work.CheckContent();
             return null;
         }
-        catch (Exception e) when (e is Quillmoor.Game.Content.Levels.ContentException or InvalidDataException)
+        catch (Exception e) when (e is Quillmoor.Game.Content.ContentException or InvalidDataException)
         {
             output.WriteLine($"quillmoor: {e.Message}");
             return 2;

@@ -15,7 +15,7 @@ internal static class ScriptSetup
             return null;
         }
         var runner = new ScriptRunner(host, output);
-        Quillmoor.Platform.UI.UiScriptSteps.AddTo(runner);
+        UiScriptSteps.AddTo(runner);
         Quillmoor.Platform.Analytics.AnalyticsScriptSteps.AddTo(runner);
         Quillmoor.Platform.Ads.AdScriptSteps.AddTo(runner);
         Quillmoor.Game.Gameplay.GameplayScriptSteps.AddTo(runner);

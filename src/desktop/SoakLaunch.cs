@@ -1,5 +1,6 @@
 using Quillmoor.Desktop.Cli;
 using Quillmoor.Game.Automation;
+using Quillmoor.Game.Monetization.Core;
 using Quillmoor.Platform.Hosting;
 
 namespace Quillmoor.Desktop;
@@ -15,7 +16,7 @@ internal static class SoakLaunch
         {
             services?.Dispose();
             var host = new GameHost(Launcher.Options(o, dataDir, hasSound: false));
-            services = Quillmoor.Game.Services.MonetizationRuntime.Start();
+            services = MonetizationRuntime.Start();
             return host;
         }
         SoakReport report;

@@ -1,4 +1,6 @@
 using System.Collections.Concurrent;
+using Quillmoor.Game.Content.Levels;
+using Quillmoor.Game.Monetization.Ads;
 using Quillmoor.Platform.Engine;
 using Quillmoor.Platform.Storage;
 
@@ -27,9 +29,9 @@ internal sealed class StartupWork
         content = Task.Run(() =>
         {
             // Levels, trucks and landscape, each file and then the levels against the landscape and its roads.
-            Quillmoor.Game.Content.CheckedContent.Load();
+            CheckedContent.Load();
             // The ad settings the splash reads: checked here too, and their reader is ready when the splash needs it.
-            Quillmoor.Game.Ads.AdsContent.LoadSettings();
+            AdsContent.LoadSettings();
         });
     }
 

@@ -35,7 +35,7 @@ internal sealed class GameWorld : IDisposable
     {
         var output = new StringWriter();
         var runner = new ScriptRunner(Host, output);
-        Platform.UI.UiScriptSteps.AddTo(runner);
+        UiScriptSteps.AddTo(runner);
         Platform.Ads.AdScriptSteps.AddTo(runner);
         Game.Gameplay.GameplayScriptSteps.AddTo(runner);
         Game.Automation.AutoplayScriptSteps.AddTo(runner, output);

@@ -1,5 +1,5 @@
 using BenchmarkDotNet.Attributes;
-using Quillmoor.Game.Ads;
+using Quillmoor.Game.Monetization.Core;
 
 namespace Quillmoor.Bench.Dispatcher;
 

@@ -1,6 +1,6 @@
 using System.Collections.Concurrent;
 using BenchmarkDotNet.Attributes;
-using Quillmoor.Game.Ads;
+using Quillmoor.Game.Monetization.Core;
 
 namespace Quillmoor.Bench.Dispatcher;
 

@@ -1,5 +1,6 @@
 using Quillmoor.Desktop.Cli;
 using Quillmoor.Game.Automation.Players;
+using Quillmoor.Game.Monetization.Core;
 using Quillmoor.Platform.Hosting;
 
 namespace Quillmoor.Desktop.Simulation;
@@ -32,7 +33,7 @@ internal static class PlayerLaunch
         {
             o.Seed = PlayerSeed.Mix(seed, index, 4 + session);
             var host = new GameHost(Launcher.Options(o, dataDir, hasSound: false));
-            host.Stopped += Game.Services.MonetizationRuntime.Start().Dispose;
+            host.Stopped += MonetizationRuntime.Start().Dispose;
             return host;
         }
         var player = new SimulatedPlayer(persona, seed, index, Launch);

@@ -3,6 +3,7 @@ using System.Text.Json;
 using Quillmoor.Platform.Engine;
 using Quillmoor.Platform.Input;
 using Quillmoor.Platform.Storage;
+using Quillmoor.Platform.UI;
 
 namespace Quillmoor.Platform.Automation;
 

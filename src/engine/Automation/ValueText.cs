@@ -1,5 +1,6 @@
 using System.Globalization;
 using Quillmoor.Platform.Engine;
+using Quillmoor.Platform.UI;
 
 namespace Quillmoor.Platform.Automation;
 

@@ -1,11 +1,12 @@
 using System.Collections;
-using Quillmoor.Platform.Physics;
 
 namespace Quillmoor.Platform.Engine;
 
 /// <summary>
 /// A component the engine calls: created, enabled, before its first frame, every frame, after all updates,
-/// every physics step, trigger and collision, disabled, destroyed. Components run in creation order.
+/// every physics step, disabled, destroyed. Components run in creation order. Other parts of the engine
+/// call the interfaces a behaviour implements (the physics its trigger and collision handlers, the UI its
+/// pointer handlers).
 /// </summary>
 public abstract class Behaviour : Component
 {
@@ -66,22 +67,6 @@ public abstract class Behaviour : Component
     }
 
     protected virtual void OnDestroy()
-    {
-    }
-
-    protected internal virtual void OnTriggerEnter(Collider other)
-    {
-    }
-
-    protected internal virtual void OnTriggerExit(Collider other)
-    {
-    }
-
-    protected internal virtual void OnCollisionEnter(Collision collision)
-    {
-    }
-
-    protected internal virtual void OnCollisionExit(Collision collision)
     {
     }
 

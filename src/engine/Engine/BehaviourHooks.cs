@@ -1,6 +1,5 @@
 using System.Collections.Concurrent;
 using System.Reflection;
-using Quillmoor.Platform.Physics;
 
 namespace Quillmoor.Platform.Engine;
 
@@ -14,23 +13,18 @@ internal sealed class BehaviourHooks
     public readonly bool LateUpdate;
     public readonly bool FixedUpdate;
 
-    /// <summary>Any of the trigger and collision calls; a type without them is not called for contacts.</summary>
-    public readonly bool Contacts;
-
     private BehaviourHooks(Type t)
     {
         Update = Overrides(t, "Update");
         LateUpdate = Overrides(t, "LateUpdate");
         FixedUpdate = Overrides(t, "FixedUpdate");
-        Contacts = Overrides(t, "OnTriggerEnter", typeof(Collider)) || Overrides(t, "OnTriggerExit", typeof(Collider))
-            || Overrides(t, "OnCollisionEnter", typeof(Collision)) || Overrides(t, "OnCollisionExit", typeof(Collision));
     }
 
     public static BehaviourHooks For(Type t) => cache.GetOrAdd(t, static x => new BehaviourHooks(x));
 
-    private static bool Overrides(Type t, string name, params Type[] parameters)
+    private static bool Overrides(Type t, string name)
     {
-        var m = t.GetMethod(name, BindingFlags.Instance | BindingFlags.NonPublic | BindingFlags.Public, parameters);
+        var m = t.GetMethod(name, BindingFlags.Instance | BindingFlags.NonPublic | BindingFlags.Public, Type.EmptyTypes);
         return m != null && m.GetBaseDefinition().DeclaringType == typeof(Behaviour) && m.DeclaringType != typeof(Behaviour);
     }
 }

@@ -52,6 +52,21 @@ public abstract class Component
     {
     }
 
+    /// <summary>Called when the component joins its world (attached to an object); the physics takes its parts here.</summary>
+    internal virtual void Joined(World world)
+    {
+    }
+
+    /// <summary>Called when the component has left its world (its destruction finished).</summary>
+    internal virtual void Left(World world)
+    {
+    }
+
+    /// <summary>Called as soon as this one component is marked destroyed, before its hooks run at the end of the frame.</summary>
+    internal virtual void OnDestroyRequested()
+    {
+    }
+
     internal object CloneShallow() => MemberwiseClone();
 
     public override string ToString() => $"{GetType().Name} on {owner?.Name ?? "(detached)"}";

@@ -16,8 +16,7 @@ public sealed partial class World
     {
         if (c == null || c.IsDestroyed) return;
         c.destroyRequested = true;
-        // The colliders it carried look for their body again.
-        if (c is Physics.Rigidbody) c.Owner.HierarchyChanged();
+        c.OnDestroyRequested();
         if (c is Behaviour b) Routines.StopAll(b, includeInvokes: true);
         destroyQueue.Add(c);
     }

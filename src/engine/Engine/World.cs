@@ -1,10 +1,8 @@
-using Quillmoor.Platform.Physics;
-
 namespace Quillmoor.Platform.Engine;
 
 /// <summary>
-/// The running engine: every live component, the clock, the scenes, physics and routines, and the frame loop.
-/// One frame: starts due → physics steps due (fixed updates, then trigger and collision calls) → updates →
+/// The running engine: every live component, the clock, the scenes, the systems (physics) and routines, and
+/// the frame loop. One frame: starts due → physics steps due (fixed updates, then the systems' steps) → updates →
 /// routines due → late updates → end-of-frame hooks (the host renders there) → deferred destroys → scene activation.
 /// </summary>
 public sealed partial class World
@@ -22,6 +20,7 @@ public sealed partial class World
     private readonly List<Component> destroyQueue = [];
     private readonly List<SceneObject> destroyObjects = [];
     private readonly List<Action> afterLateUpdate = [];
+    private IWorldSystem[] systems = [];
     private long serial;
     private bool removalsPending;
 
@@ -30,7 +29,6 @@ public sealed partial class World
         Clock = new FrameClock(frames);
         Scenes = new SceneSystem(this);
         Routines = new RoutineRunner(Clock);
-        Physics = new PhysicsWorld();
     }
 
     /// <summary>The engine that game code talks to; set by the host.</summary>
@@ -50,12 +48,23 @@ public sealed partial class World
 
     public RoutineRunner Routines { get; }
 
-    public PhysicsWorld Physics { get; }
-
     public int TargetFrameRate { get; set; } = -1;
 
     /// <summary>Live behaviours in creation order.</summary>
     public IReadOnlyList<Behaviour> Behaviours => all;
+
+    /// <summary>Adds a system the world steps after the fixed updates of every physics step; the host adds them.</summary>
+    public void AddSystem(IWorldSystem system) => systems = [.. systems, system];
+
+    /// <summary>The world's system of type <typeparamref name="T"/>, or null when it has none.</summary>
+    public T? GetSystem<T>() where T : class, IWorldSystem
+    {
+        foreach (var s in systems)
+        {
+            if (s is T t) return t;
+        }
+        return null;
+    }
 
     /// <summary>Work that runs after every late update of the frame, in registration order.</summary>
     public void AddAfterLateUpdate(Action action) => afterLateUpdate.Add(action);
@@ -69,8 +78,7 @@ public sealed partial class World
 
     internal void Register(Component c)
     {
-        if (c is Physics.Collider col) Physics.Add(col);
-        if (c is Physics.Rigidbody rb) Physics.Add(rb);
+        c.Joined(this);
         if (c is not Behaviour b) return;
         all.Add(b);
         if (b.hooks.Update) updaters.Add(b);
@@ -80,11 +88,7 @@ public sealed partial class World
 
     internal void Unregister(List<Component> components)
     {
-        foreach (var c in components)
-        {
-            if (c is Physics.Collider col) Physics.Remove(col);
-            if (c is Physics.Rigidbody rb) Physics.Remove(rb);
-        }
+        foreach (var c in components) c.Left(this);
         removalsPending = true;
     }
 
@@ -186,7 +190,8 @@ public sealed partial class World
             try
             {
                 RunUpdates(fixedUpdaters, Hook.FixedUpdate);
-                Physics.Step(c.FixedDelta);
+                var s = systems;
+                for (int i = 0; i < s.Length; i++) s[i].FixedStep(c.FixedDelta);
             }
             finally
             {

@@ -2,6 +2,7 @@ using System.Reflection;
 using Quillmoor.Platform.Audio;
 using Quillmoor.Platform.Engine;
 using Quillmoor.Platform.Input;
+using Quillmoor.Platform.Physics;
 using Quillmoor.Platform.Storage;
 using Quillmoor.Platform.UI;
 
@@ -9,7 +10,7 @@ namespace Quillmoor.Platform.Hosting;
 
 /// <summary>
 /// Starts the engine for one run: every static of the game back to its start value, a fresh world (which holds
-/// the run's state: screen, store, input, mixer, tweens, toasts, services) with the given clock,
+/// the run's state: screen, store, input, mixer, tweens, toasts, services) with the given clock and its physics,
 /// the save store, the input and the seed, and the game's scenes registered. <see cref="Step"/> runs a frame.
 /// </summary>
 public sealed class GameHost : IDisposable
@@ -22,6 +23,7 @@ public sealed class GameHost : IDisposable
         foreach (var a in options.GameAssemblies) Statics.Register(a);
         Statics.ResetAll();
         World = new World(options.Frames ?? new FixedFrameSource());
+        World.AddSystem(new PhysicsWorld());
         World.MakeCurrent(World);
         if (options.Headless) DeviceClock.Pin(World, options.CalendarStart ?? DateTime.Now);
         Rng.Reseed(options.Seed);

@@ -37,6 +37,10 @@ public abstract class Collider : Component
         bodyKnown = false;
     }
 
+    internal override void Joined(World world) => PhysicsWorld.Of(world).Add(this);
+
+    internal override void Left(World world) => PhysicsWorld.Of(world).Remove(this);
+
     internal int Id;
 
     /// <summary>World-space axis-aligned bounds.</summary>

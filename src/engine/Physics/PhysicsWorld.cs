@@ -5,9 +5,10 @@ namespace Quillmoor.Platform.Physics;
 
 /// <summary>
 /// Moves bodies each fixed step and reports trigger and collision enters and leaves. Only pairs in which at
-/// least one collider moves with a body are tested, as an engine would.
+/// least one collider moves with a body are tested, as an engine would. One lives with each world, as one of
+/// its systems: the host adds it, and colliders and bodies join it as they join the world.
 /// </summary>
-public sealed partial class PhysicsWorld
+public sealed partial class PhysicsWorld : IWorldSystem
 {
     private readonly List<Collider> colliders = [];
     private readonly List<Collider> bodyColliders = [];
@@ -21,7 +22,7 @@ public sealed partial class PhysicsWorld
     private readonly BroadPhase grid = new();
     private readonly List<int> candidates = [];
 
-    // Calls made into behaviours' trigger and collision hooks; the grid is filled again after any.
+    // Calls made into behaviours' trigger and collision handlers; the grid is filled again after any.
     private int calls;
     private int gridCalls;
 
@@ -30,6 +31,10 @@ public sealed partial class PhysicsWorld
     private readonly Dictionary<long, Collision> records = [];
     private readonly List<long> staleRecords = [];
     private int nextId;
+
+    /// <summary>The physics of <paramref name="world"/>.</summary>
+    public static PhysicsWorld Of(World world) =>
+        world.GetSystem<PhysicsWorld>() ?? throw new InvalidOperationException("this world runs no physics; its host adds it");
 
     public IReadOnlyList<Collider> Colliders => colliders;
 
@@ -77,6 +82,8 @@ public sealed partial class PhysicsWorld
     }
 
     internal void Remove(Rigidbody b) => bodies.Remove(b);
+
+    void IWorldSystem.FixedStep(float dt) => Step(dt);
 
     public void Step(float dt)
     {
@@ -200,8 +207,8 @@ public sealed partial class PhysicsWorld
     {
         if (trigger)
         {
-            Notify(a, b, static (r, other) => r.OnTriggerEnter(other));
-            Notify(b, a, static (r, other) => r.OnTriggerEnter(other));
+            Notify<ITriggerEnterHandler>(a, b, static (h, other) => h.OnTriggerEnter(other));
+            Notify<ITriggerEnterHandler>(b, a, static (h, other) => h.OnTriggerEnter(other));
         }
         else
         {
@@ -214,8 +221,8 @@ public sealed partial class PhysicsWorld
     {
         if (trigger)
         {
-            Notify(a, b, static (r, other) => r.OnTriggerExit(other));
-            Notify(b, a, static (r, other) => r.OnTriggerExit(other));
+            Notify<ITriggerExitHandler>(a, b, static (h, other) => h.OnTriggerExit(other));
+            Notify<ITriggerExitHandler>(b, a, static (h, other) => h.OnTriggerExit(other));
         }
         else
         {
@@ -224,17 +231,20 @@ public sealed partial class PhysicsWorld
         }
     }
 
-    /// <summary>Calls the behaviours of <paramref name="self"/>'s object, and of its body's object when that differs.</summary>
-    private void Notify(Collider self, Collider other, Action<Behaviour, Collider> call)
+    /// <summary>
+    /// Calls the <typeparamref name="THandler"/> behaviours of <paramref name="self"/>'s object, and of its
+    /// body's object when that differs.
+    /// </summary>
+    private void Notify<THandler>(Collider self, Collider other, Action<THandler, Collider> call) where THandler : class
     {
         CollectReceivers(self);
         foreach (var r in receivers)
         {
-            if (!r.IsActiveAndEnabled || !r.hooks.Contacts) continue;
+            if (r is not THandler handler || !r.IsActiveAndEnabled) continue;
             calls++;
             try
             {
-                call(r, other);
+                call(handler, other);
             }
             catch (Exception e)
             {
@@ -250,12 +260,19 @@ public sealed partial class PhysicsWorld
         var info = Record(other, self);
         foreach (var r in receivers)
         {
-            if (!r.IsActiveAndEnabled || !r.hooks.Contacts) continue;
-            calls++;
+            if (!r.IsActiveAndEnabled) continue;
             try
             {
-                if (enter) r.OnCollisionEnter(info);
-                else r.OnCollisionExit(info);
+                if (enter && r is ICollisionEnterHandler entered)
+                {
+                    calls++;
+                    entered.OnCollisionEnter(info);
+                }
+                else if (!enter && r is ICollisionExitHandler left)
+                {
+                    calls++;
+                    left.OnCollisionExit(info);
+                }
             }
             catch (Exception e)
             {

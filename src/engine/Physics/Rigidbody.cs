@@ -21,7 +21,14 @@ public sealed class Rigidbody : Component
 
     public static readonly Vector3 Gravity = new(0f, -9.81f, 0f);
 
-    internal void Integrate(float dt)
+    internal override void Joined(World world) => PhysicsWorld.Of(world).Add(this);
+
+    internal override void Left(World world) => PhysicsWorld.Of(world).Remove(this);
+
+    /// <summary>The colliders this body carried look for their body again.</summary>
+    internal override void OnDestroyRequested() => Owner.HierarchyChanged();
+
+        internal void Integrate(float dt)
     {
         if (IsKinematic || IsSleeping) return;
         if (UseGravity) Velocity += Gravity * dt;

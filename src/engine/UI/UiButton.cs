@@ -1,5 +1,3 @@
-using Quillmoor.Platform.Automation;
-
 namespace Quillmoor.Platform.UI;
 
 /// <summary>A control that raises <see cref="OnClick"/> when clicked while interactable.</summary>

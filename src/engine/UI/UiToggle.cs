@@ -1,5 +1,3 @@
-using Quillmoor.Platform.Automation;
-
 namespace Quillmoor.Platform.UI;
 
 /// <summary>An on/off switch: a click flips <see cref="IsOn"/>; the check mark graphic is shown while on.</summary>

@@ -2,11 +2,11 @@ using System.Diagnostics;
 using System.Globalization;
 using Quillmoor.Game.Gameplay;
 using Quillmoor.Game.State;
-using Quillmoor.Platform.Automation;
 using Quillmoor.Platform.Engine;
 using Quillmoor.Platform.Hosting;
 using Quillmoor.Platform.Navigation;
 using Quillmoor.Platform.Rendering;
+using Quillmoor.Platform.UI;
 using Quillmoor.Platform.Vehicles;
 
 namespace Quillmoor.Game.Automation;

@@ -10,7 +10,7 @@ namespace Quillmoor.Game.Gameplay;
 /// side boards) stops a sideways slide unless the push beyond friction exceeds what the fence holds; a piece
 /// whose centre passes the deck's edge, or that goes over a fence, falls off and is left to gravity.
 /// </summary>
-public sealed class CargoGrip : Behaviour
+public sealed class CargoGrip : Behaviour, ICollisionEnterHandler
 {
     private const float G = 9.81f;
 
@@ -84,7 +84,7 @@ public sealed class CargoGrip : Behaviour
     }
 
     /// <summary>A fallen piece that lands on the road or the ground lies there.</summary>
-    protected override void OnCollisionEnter(Collision collision)
+    public void OnCollisionEnter(Collision collision)
     {
         if (!loose || collision.Tag is not ("Road" or "Terrain")) return;
         var body = GetComponent<Rigidbody>();

@@ -4,12 +4,12 @@ using Quillmoor.Platform.Physics;
 namespace Quillmoor.Game.Gameplay;
 
 /// <summary>A scenery volume: the truck entering switches some objects on, leaving switches others off.</summary>
-public sealed class EnvironmentTriggers : Behaviour
+public sealed class EnvironmentTriggers : Behaviour, ITriggerEnterHandler, ITriggerExitHandler
 {
     public SceneObject[] enable = [];
     public SceneObject[] disable = [];
 
-    protected override void OnTriggerEnter(Collider other)
+    public void OnTriggerEnter(Collider other)
     {
         if (other.Tag != "Vehicle") return;
         foreach (var o in enable)
@@ -19,7 +19,7 @@ public sealed class EnvironmentTriggers : Behaviour
         }
     }
 
-    protected override void OnTriggerExit(Collider other)
+    public void OnTriggerExit(Collider other)
     {
         if (other.Tag != "Vehicle") return;
         foreach (var o in disable)

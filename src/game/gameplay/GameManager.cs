@@ -1,4 +1,4 @@
-using Quillmoor.Game.Ads;
+using Quillmoor.Game.Monetization.Ads;
 using Quillmoor.Game.State;
 using Quillmoor.Platform.Engine;
 using Quillmoor.Platform.MapCamera;

@@ -5,11 +5,11 @@ using Quillmoor.Platform.Physics;
 namespace Quillmoor.Game.Gameplay;
 
 /// <summary>One loose cargo piece: lost, and removed 2 s later, when it touches the road or the terrain.</summary>
-public sealed class Props : Behaviour
+public sealed class Props : Behaviour, ICollisionEnterHandler
 {
     [MustBeSet] public LuagageHandler? allProps;
 
-    protected override void OnCollisionEnter(Collision collision)
+    public void OnCollisionEnter(Collision collision)
     {
         if (collision.Tag is "Road" or "Terrain") StartRoutine(DestroyMe());
     }

@@ -1,4 +1,5 @@
 using System.Collections;
+using Quillmoor.Game.Monetization.Ads;
 using Quillmoor.Game.State;
 using Quillmoor.Platform.Engine;
 using Quillmoor.Platform.Rewards;
@@ -38,7 +39,7 @@ public sealed partial class UIManager
 
     public void OnClaimPrizeDailyRewards(int day)
     {
-        Ads.AdsManager.Instance?.HideMREC();
+        AdsManager.Instance?.HideMREC();
         var reward = DailyRewards.GetInstance()?.GetReward(day);
         if (reward == null) return;
         Log.Info($"Reward: {reward.unit} {reward.reward}");

@@ -63,6 +63,15 @@ public sealed partial class UIManager
         else if (activeControlType == "Button") ControlSwitch("Steer");
     }
 
+    /// <summary>The list of controls opened over the level: a level being driven pauses under it.</summary>
+    public void PauseForControls()
+    {
+        if (isGamePaused || isLevelComplete || isLevelFailed) return;
+        if (loading is { ActiveSelf: true } || (diaObj?.ActiveSelf ?? false) || (diaFuel?.ActiveSelf ?? false)) return;
+        if (GameManager.instance?.mapEnv?.ActiveSelf ?? false) return;
+        OpenPanel("Pause");
+    }
+
     /// <summary>
     /// The pause panel's controls button: the panel shows its steering choice. Time runs on and the truck is
     /// left as it is (the pause has put it to sleep already); the sound stays paused until the game resumes.

@@ -1,6 +1,6 @@
 using System.Collections;
 using System.Globalization;
-using Quillmoor.Game.Ads;
+using Quillmoor.Game.Monetization.Ads;
 using Quillmoor.Platform.Audio;
 using Quillmoor.Platform.Engine;
 

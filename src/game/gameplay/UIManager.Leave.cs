@@ -1,5 +1,6 @@
 using System.Collections;
 using Quillmoor.Game.Menus;
+using Quillmoor.Game.Monetization.Ads;
 using Quillmoor.Game.State;
 using Quillmoor.Platform.Audio;
 using Quillmoor.Platform.Engine;
@@ -13,21 +14,21 @@ public sealed partial class UIManager
     {
         GameConstants.gameplayNext = true;
         LoadScene("Main");
-        Ads.AdsManager.Instance?.HideMREC();
+        AdsManager.Instance?.HideMREC();
     }
 
     public void Home()
     {
         GameConstants.gameplayNext = false;
         LoadScene("Main");
-        Ads.AdsManager.Instance?.HideMREC();
+        AdsManager.Instance?.HideMREC();
     }
 
     public void Replay()
     {
         if (isLevelFailed) Report("Restart");
         LoadScene("Gameplay");
-        Ads.AdsManager.Instance?.HideMREC();
+        AdsManager.Instance?.HideMREC();
     }
 
     public void LoadScene(string sceneName)

@@ -1,5 +1,7 @@
 using System.Globalization;
-using Quillmoor.Game.Ads;
+using Quillmoor.Game.Monetization.Ads;
+using Quillmoor.Game.Monetization.Analytics;
+using Quillmoor.Game.Presentation;
 using Quillmoor.Game.State;
 using Quillmoor.Platform.Audio;
 using Quillmoor.Platform.Engine;
@@ -43,7 +45,7 @@ public sealed partial class UIManager
         isGamePaused = true;
         Time.Scale = 0f;
         AdsManager.Instance?.ShowInterstitial("GamePause");
-        Services.GameEventsManager.instace?.LevelPause(LevelText);
+        GameEventsManager.instace?.LevelPause(LevelText);
     }
 
     private void OpenComplete()
@@ -53,7 +55,7 @@ public sealed partial class UIManager
         MusicBase.Instance?.Play(0);
         AdsManager.Instance?.ShowInterstitial("LevelComplete");
         Report("Completed");
-        Services.GameEventsManager.instace?.LevelComplete(LevelText);
+        GameEventsManager.instace?.LevelComplete(LevelText);
         isLevelComplete = true;
     }
 
@@ -84,7 +86,7 @@ public sealed partial class UIManager
         Log.Info("Level Fail");
         MusicBase.Instance?.Play(0);
         Report("Failed", str_FailReason ?? "");
-        Services.GameEventsManager.instace?.LevelFail(LevelText);
+        GameEventsManager.instace?.LevelFail(LevelText);
         DailyRewardOrMrec();
     }
 

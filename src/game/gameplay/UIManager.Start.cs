@@ -1,7 +1,7 @@
 using System.Collections;
 using System.Globalization;
-using Quillmoor.Game.Ads;
-using Quillmoor.Game.Services;
+using Quillmoor.Game.Monetization.Ads;
+using Quillmoor.Game.Monetization.Analytics;
 using Quillmoor.Game.State;
 using Quillmoor.Platform.Audio;
 using Quillmoor.Platform.Engine;

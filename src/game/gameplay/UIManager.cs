@@ -13,7 +13,7 @@ namespace Quillmoor.Game.Gameplay;
 /// tries, the daily-reward offer and leaving the scene. Refuelling and the steering modes keep their
 /// members here too.
 /// </summary>
-public sealed partial class UIManager : Behaviour
+public sealed partial class UIManager : Behaviour, IDoubleClaimScreen, IPauseForControls
 {
     [MustBeSet] public GameManager? gameManager;
     [MustBeSet] public MobileInputProvider? controlType;

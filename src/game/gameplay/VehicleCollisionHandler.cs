@@ -1,7 +1,6 @@
 using System.Globalization;
 using System.Numerics;
-using Quillmoor.Game.Ads;
-using Quillmoor.Game.Services;
+using Quillmoor.Game.Monetization.Analytics;
 using Quillmoor.Game.State;
 using Quillmoor.Platform.Engine;
 using Quillmoor.Platform.Physics;
@@ -15,7 +14,7 @@ namespace Quillmoor.Game.Gameplay;
 /// cut-scene spots and the two story spots. The trigger lock <see cref="isTriggered"/> keeps one stopping
 /// action from being overrun by the next; fuel stations and checkpoints work whether it is held or not.
 /// </summary>
-public sealed class VehicleCollisionHandler : Behaviour
+public sealed class VehicleCollisionHandler : Behaviour, ITriggerEnterHandler, ITriggerExitHandler
 {
     /// <summary>Held while a stopping action (finish, service, cut-scene, water) is under way.</summary>
     public static bool isTriggered;
@@ -56,7 +55,7 @@ public sealed class VehicleCollisionHandler : Behaviour
         _vc?.StopEngine();
     }
 
-    protected override void OnTriggerEnter(Collider other)
+    public void OnTriggerEnter(Collider other)
     {
         string tag = other.Tag;
         var place = other.Owner;
@@ -174,7 +173,7 @@ public sealed class VehicleCollisionHandler : Behaviour
         to.Rotation = from.Rotation;
     }
 
-    protected override void OnTriggerExit(Collider other)
+    public void OnTriggerExit(Collider other)
     {
         // A volume that was switched off (a station or spot used up) has not been left.
         if (!other.Owner.ActiveInHierarchy) return;

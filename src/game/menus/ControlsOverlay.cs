@@ -1,4 +1,3 @@
-using Quillmoor.Game.Gameplay;
 using Quillmoor.Game.State;
 using Quillmoor.Platform.Engine;
 using Quillmoor.Platform.Input;
@@ -85,12 +84,5 @@ public sealed class ControlsOverlay : Behaviour
     }
 
     /// <summary>In a level that is being driven, the pause panel comes up under the list.</summary>
-    private static void PauseTheDrive()
-    {
-        var ui = UIManager.instance;
-        if (ui == null || UIManager.isGamePaused || UIManager.isLevelComplete || UIManager.isLevelFailed) return;
-        if (ui.loading is { ActiveSelf: true } || (ui.diaObj?.ActiveSelf ?? false) || (ui.diaFuel?.ActiveSelf ?? false)) return;
-        if (GameManager.instance?.mapEnv?.ActiveSelf ?? false) return;
-        ui.OpenPanel("Pause");
-    }
+    private static void PauseTheDrive() => Objects.FindComponent<IPauseForControls>()?.PauseForControls();
 }

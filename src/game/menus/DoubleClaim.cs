@@ -1,4 +1,3 @@
-using Quillmoor.Game.Gameplay;
 using Quillmoor.Platform.Engine;
 using Quillmoor.Platform.Rewards;
 using Quillmoor.Platform.UI;
@@ -24,9 +23,7 @@ public sealed class DoubleClaim : Behaviour
     public void ClaimDouble()
     {
         if (daily == null || !daily.CanClaim) return;
-        var main = Objects.FindComponent<Main>();
-        if (main != null) main.SetRewardedReward(true);
-        else UIManager.instance?.SetRewardedReward(true);
+        Objects.FindComponent<IDoubleClaimScreen>()?.SetRewardedReward(true);
         daily.Claim();
     }
 }

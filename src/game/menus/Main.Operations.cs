@@ -1,6 +1,8 @@
-using Quillmoor.Game.Ads;
+using Quillmoor.Game.Monetization.Ads;
+using Quillmoor.Game.Monetization.Analytics;
 using Quillmoor.Game.State;
 using Quillmoor.Platform.Engine;
+using Quillmoor.Platform.Hosting;
 using Quillmoor.Platform.Rewards;
 using Quillmoor.Platform.Storage;
 
@@ -15,7 +17,7 @@ public sealed partial class Main
         if (scroll != null) scroll.StartingScreen = unlockedLevel;
         mainMenu?.SetActive(false);
         canExit = false;
-        Services.GameEventsManager.instace?.EnterInLevelSalection();
+        GameEventsManager.instace?.EnterInLevelSalection();
     }
 
     public void Back()
@@ -25,7 +27,7 @@ public sealed partial class Main
         mainMenu?.SetActive(true);
         lvlsMenu?.SetActive(false);
         canExit = true;
-        Services.GameEventsManager.instace?.ExitFromLevelSelection();
+        GameEventsManager.instace?.ExitFromLevelSelection();
     }
 
     public void LoadLevel(int levelIndex)
@@ -38,7 +40,7 @@ public sealed partial class Main
         GameConstants.slctdLvl = levelIndex;
         slctdLvl = levelIndex;
         scroll?.GoToScreen(levelIndex);
-        Services.GameEventsManager.instace?.ExitFromLevelSelection();
+        GameEventsManager.instace?.ExitFromLevelSelection();
         if (levelIndex > 2)
         {
             LoadNextScene("Garage");

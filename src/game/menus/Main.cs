@@ -1,5 +1,6 @@
 using System.Collections;
-using Quillmoor.Game.Ads;
+using Quillmoor.Game.Monetization.Ads;
+using Quillmoor.Game.Monetization.Analytics;
 using Quillmoor.Game.State;
 using Quillmoor.Platform.Engine;
 using Quillmoor.Platform.Input;
@@ -16,7 +17,7 @@ namespace Quillmoor.Game.Menus;
 /// into a level with the starter truck, later ones through the garage), the settings switches, rewards, links
 /// and the exit panel on the back key.
 /// </summary>
-public sealed partial class Main : Behaviour
+public sealed partial class Main : Behaviour, IDoubleClaimScreen
 {
     [MustBeSet] public SceneObject? mainMenu;
     [MustBeSet] public SceneObject? lvlsMenu;
@@ -87,7 +88,7 @@ public sealed partial class Main : Behaviour
         AdsManager.Instance?.ShowBanner();
         LevelManager(unlockedLevel);
         canExit = true;
-        Services.GameEventsManager.instace?.EnterInMainMenu();
+        GameEventsManager.instace?.EnterInMainMenu();
     }
 
     protected override void Start()
@@ -103,7 +104,7 @@ public sealed partial class Main : Behaviour
             if (scroll != null) scroll.StartingScreen = unlockedLevel;
             mainMenu?.SetActive(false);
             canExit = false;
-            Services.GameEventsManager.instace?.EnterInLevelSalection();
+            GameEventsManager.instace?.EnterInLevelSalection();
             GameConstants.garageBack = false;
             GameConstants.gameplayNext = false;
         }
@@ -125,7 +126,7 @@ public sealed partial class Main : Behaviour
         if (timedListening != null) timedListening.onClaimPrize -= OnClaimPrizeTimedRewards;
         dailyListening = null;
         timedListening = null;
-        Services.GameEventsManager.instace?.ExitFromMainMenu();
+        GameEventsManager.instace?.ExitFromMainMenu();
     }
 
     private void WelcomeBackCheck()

@@ -1,5 +1,5 @@
 using System.Collections;
-using Quillmoor.Game.Ads;
+using Quillmoor.Game.Monetization.Ads;
 using Quillmoor.Platform.Engine;
 
 namespace Quillmoor.Game.Menus;

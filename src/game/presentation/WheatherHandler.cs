@@ -12,7 +12,7 @@ namespace Quillmoor.Game.Presentation;
 /// then drifts towards heavy (from a light start) or light (from a heavy one). The level's end hides the rain,
 /// and a rain still waiting to start is called off.
 /// </summary>
-public sealed class WheatherHandler : Behaviour, Gameplay.IRainControl
+public sealed class WheatherHandler : Behaviour, IRainControl
 {
     /// <summary>Devices with more memory than this get rain.</summary>
     public const int RainMemoryMb = 2048;

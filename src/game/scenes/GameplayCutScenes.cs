@@ -1,5 +1,4 @@
 using System.Numerics;
-using Quillmoor.Game.Content;
 using Quillmoor.Game.Content.Levels;
 using Quillmoor.Game.Gameplay;
 using Quillmoor.Platform.Engine;

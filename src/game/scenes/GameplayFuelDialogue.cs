@@ -1,6 +1,7 @@
 using System.Numerics;
 using Quillmoor.Game.Gameplay;
-using Quillmoor.Game.Services;
+using Quillmoor.Game.Monetization.Adapters;
+using Quillmoor.Game.Monetization.Ads;
 using Quillmoor.Platform.Engine;
 using Quillmoor.Platform.Tweening;
 using Quillmoor.Platform.UI;
@@ -100,7 +101,7 @@ internal static class GameplayFuelDialogue
         b.OnClick.Clear();
         b.OnClick.Add(() =>
         {
-            var ads = Ads.AdsManager.Instance;
+            var ads = AdsManager.Instance;
             if (ads != null && !ads.IsDestroyed) adapter.CallRewardedAd();
             else ui.RewardFuel();
         });

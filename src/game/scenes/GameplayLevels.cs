@@ -1,7 +1,7 @@
 using System.Globalization;
 using System.Numerics;
-using Quillmoor.Game.Content;
 using Quillmoor.Game.Content.Levels;
+using Quillmoor.Game.Content;
 using Quillmoor.Game.Gameplay;
 using Quillmoor.Platform.Engine;
 using Quillmoor.Platform.Navigation;

@@ -31,7 +31,7 @@ internal static class GameplayMap
         var arrow = GameplayParts.Part(marker, "Arrow", PrimitiveShape.Cone, GameplayParts.Glow("MapMarker", "#ef4444"), new Vector3(0f, 60f, 2f), new Vector3(24f, 30f, 2f));
         arrow.LocalEulerAngles = new Vector3(90f, 0f, 0f);
         marker.AddComponent<MapMarker>();
-        marker.AddComponent<Presentation.MapScale>().mapCam = cam;
+        marker.AddComponent<MapScale>().mapCam = cam;
         env.AddComponent<MapView>();
         env.SetActive(false);
         gm.mapEnv = env;

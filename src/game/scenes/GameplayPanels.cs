@@ -1,6 +1,8 @@
-using Quillmoor.Game.Ads;
 using System.Numerics;
 using Quillmoor.Game.Gameplay;
+using Quillmoor.Game.Monetization.Adapters;
+using Quillmoor.Game.Monetization.Ads;
+using Quillmoor.Game.Monetization.Core;
 using Quillmoor.Platform.Engine;
 using Quillmoor.Platform.UI;
 
@@ -47,7 +49,7 @@ internal static class GameplayPanels
         Button(card.Owner, "StartButton", "START", MenuKit.Go, ui.StartLevel, 0f, -28f, 240f);
         ui.diaObj!.SetActive(false);
         // Added while closed: the medium rectangle shows exactly while the intro is open.
-        ui.diaObj.AddComponent<Services.BigBannerHandler>();
+        ui.diaObj.AddComponent<BigBannerHandler>();
     }
 
     private static void Pause(SceneObject parent, UIManager ui)
@@ -61,7 +63,7 @@ internal static class GameplayPanels
         Button(card.Owner, "RestartButton", "RESTART", MenuKit.Warn, ui.Replay, 190f, -28f);
         GameplayControlsDialogue.Build(card.Owner, ui);
         // Developer mode: a way past the level, which counts as completed and pays as usual.
-        if (Ads.AdConstants.IsDebugBuild)
+        if (AdConstants.IsDebugBuild)
         {
             var skip = MenuKit.Button(card.Owner, "SkipLevelButton", "SKIP", MenuKit.Warn, () =>
             {

@@ -1,9 +1,9 @@
 using System.Numerics;
-using Quillmoor.Game.Ads;
-using Quillmoor.Game.Content;
 using Quillmoor.Game.Content.Levels;
+using Quillmoor.Game.Content;
 using Quillmoor.Game.Gameplay;
 using Quillmoor.Game.Menus;
+using Quillmoor.Game.Monetization.Core;
 using Quillmoor.Platform.Engine;
 using Quillmoor.Platform.Navigation;
 using Quillmoor.Platform.Rendering;

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Quillmoor.Game.Content.Levels;
-using Quillmoor.Game.Gameplay;
 using Quillmoor.Platform.Engine;
 using Quillmoor.Platform.Rendering;
 using static Quillmoor.Game.Scenes.GameplayParts;

@@ -1,6 +1,6 @@
 using System.Numerics;
 using Quillmoor.Game.Menus;
-using Quillmoor.Game.Services;
+using Quillmoor.Game.Monetization.Adapters;
 using Quillmoor.Platform.Engine;
 using Quillmoor.Platform.UI;
 

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Quillmoor.Game.Menus;
-using Quillmoor.Game.Services;
+using Quillmoor.Game.Monetization.Adapters;
+using Quillmoor.Game.Monetization.Popups;
 using Quillmoor.Platform.Engine;
 using Quillmoor.Platform.UI;
 

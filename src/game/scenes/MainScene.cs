@@ -1,6 +1,7 @@
 using System.Numerics;
 using Quillmoor.Game.Content;
 using Quillmoor.Game.Menus;
+using Quillmoor.Game.Monetization.Adapters;
 using Quillmoor.Platform.Engine;
 using Quillmoor.Platform.UI;
 
@@ -32,7 +33,7 @@ public static partial class MainScene
         TestAdsPanel.Build(main);
 
         (main.loading, main.loadingFill) = MenuKit.LoadingOverlay();
-        new SceneObject("AppOpen").AddComponent<Services.AppOpenAdapter>();
+        new SceneObject("AppOpen").AddComponent<AppOpenAdapter>();
     }
 
     /// <summary>A dusk sky over a dark road with lane marks: the menus' background.</summary>

@@ -1,5 +1,5 @@
 using System.Numerics;
-using Quillmoor.Game.Ads;
+using Quillmoor.Game.Monetization.Ads;
 using Quillmoor.Platform.Engine;
 using Quillmoor.Platform.Rewards;
 using Quillmoor.Platform.UI;

@@ -1,4 +1,4 @@
-using Quillmoor.Game.Services;
+using Quillmoor.Game.Monetization.Adapters;
 using Quillmoor.Platform.UI;
 
 namespace Quillmoor.Game.Scenes;

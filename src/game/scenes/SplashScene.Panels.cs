@@ -1,5 +1,5 @@
 using System.Numerics;
-using Quillmoor.Game.Services;
+using Quillmoor.Game.Monetization.Popups;
 using Quillmoor.Platform.Engine;
 using Quillmoor.Platform.UI;
 

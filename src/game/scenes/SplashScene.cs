@@ -1,5 +1,6 @@
 using System.Numerics;
-using Quillmoor.Game.Services;
+using Quillmoor.Game.Monetization.Ads;
+using Quillmoor.Game.Monetization.Popups;
 using Quillmoor.Platform.Engine;
 using Quillmoor.Platform.UI;
 
@@ -16,7 +17,7 @@ public static partial class SplashScene
 
     public static void Build(Scene scene)
     {
-        Ads.AdsSetup.Build(startNetworks: false);
+        AdsSetup.Build(startNetworks: false);
         BuildNoInternet();
 
         var canvas = Ui.Canvas("SplashCanvas");

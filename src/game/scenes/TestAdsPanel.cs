@@ -1,6 +1,7 @@
 using System.Numerics;
-using Quillmoor.Game.Ads;
 using Quillmoor.Game.Menus;
+using Quillmoor.Game.Monetization.Adapters;
+using Quillmoor.Game.Monetization.Core;
 using Quillmoor.Platform.Engine;
 using Quillmoor.Platform.UI;
 

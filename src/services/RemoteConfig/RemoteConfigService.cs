@@ -32,7 +32,7 @@ public static class RemoteConfigService
     public static void FetchConfigs(object userAttributes, object appAttributes)
     {
         string where = HostInfo.Current.Setting("remote-config");
-        bool online = Engine.AppShell.NetworkReachable;
+        bool online = AppShell.NetworkReachable;
         var pump = SdkPump.Current;
         cancel ??= new CancellationTokenSource();
         var token = cancel.Token;

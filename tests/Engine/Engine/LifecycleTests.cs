@@ -22,6 +22,27 @@ public class LifecycleTests
     }
 
     [Fact]
+    public void TheWorldStepsItsSystemsInTheirOrderAfterTheFixedUpdatesOfEachPhysicsStep()
+    {
+        using var w = new TestWorld(("S", _ => Recorder.On(new SceneObject("a"), "a")));
+        w.Load("S");
+        w.Step();
+        var first = new StepLog(w, "first");
+        w.World.AddSystem(first);
+        w.World.AddSystem(new StepLog(w, "second"));
+        w.World.Clock.Source = new FixedFrameSource(0.04);
+        w.Calls.Clear();
+        w.Step();
+        Assert.Equal(["a:FixedUpdate", "first:0.02", "second:0.02", "a:FixedUpdate", "first:0.02", "second:0.02", "a:Update", "a:LateUpdate"], w.Calls);
+        Assert.Same(first, w.World.GetSystem<StepLog>());
+    }
+
+    private sealed class StepLog(TestWorld w, string label) : IWorldSystem
+    {
+        public void FixedStep(float dt) => w.Calls.Add(FormattableString.Invariant($"{label}:{dt}"));
+    }
+
+    [Fact]
     public void StartRunsOnceBeforeTheFirstUpdateEvenAfterReEnabling()
     {
         using var w = new TestWorld(("S", _ => { }));

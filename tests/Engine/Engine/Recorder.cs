@@ -4,7 +4,7 @@ using Quillmoor.Platform.Physics;
 namespace Quillmoor.Platform.Tests.Engine;
 
 /// <summary>Writes every engine call it receives, as "label:Call", to the test's call log.</summary>
-internal class Recorder : Behaviour
+internal class Recorder : Behaviour, ITriggerEnterHandler, ITriggerExitHandler, ICollisionEnterHandler
 {
     public string Label = "?";
 
@@ -26,11 +26,11 @@ internal class Recorder : Behaviour
 
     protected override void OnDestroy() => Note("OnDestroy");
 
-    protected internal override void OnTriggerEnter(Collider other) => Note("TriggerEnter " + other.Name);
+    public void OnTriggerEnter(Collider other) => Note("TriggerEnter " + other.Name);
 
-    protected internal override void OnTriggerExit(Collider other) => Note("TriggerExit " + other.Name);
+    public void OnTriggerExit(Collider other) => Note("TriggerExit " + other.Name);
 
-    protected internal override void OnCollisionEnter(Collision collision) => Note("CollisionEnter " + collision.Collider.Name);
+    public void OnCollisionEnter(Collision collision) => Note("CollisionEnter " + collision.Collider.Name);
 
     public static Recorder On(SceneObject o, string label)
     {

@@ -196,28 +196,28 @@ public class BroadPhaseTests
         }
     }
 
-    private sealed class OnEnter : Behaviour
+    private sealed class OnEnter : Behaviour, ITriggerEnterHandler
     {
         public Action? Action;
 
-        protected internal override void OnTriggerEnter(Collider other) => Action?.Invoke();
+        public void OnTriggerEnter(Collider other) => Action?.Invoke();
     }
 
     /// <summary>Writes each trigger and collision call as "frame label:Call other" to the test's call log.</summary>
-    private sealed class ContactLog : Behaviour
+    private sealed class ContactLog : Behaviour, ITriggerEnterHandler, ITriggerExitHandler, ICollisionEnterHandler, ICollisionExitHandler
     {
         public string Label = "?";
 
         private void Note(string call, Collider other) =>
             TestWorld.Current!.Calls.Add($"{World.Current.Clock.FrameCount} {Label}:{call} {other.Owner.Name}");
 
-        protected internal override void OnTriggerEnter(Collider other) => Note("TriggerEnter", other);
+        public void OnTriggerEnter(Collider other) => Note("TriggerEnter", other);
 
-        protected internal override void OnTriggerExit(Collider other) => Note("TriggerExit", other);
+        public void OnTriggerExit(Collider other) => Note("TriggerExit", other);
 
-        protected internal override void OnCollisionEnter(Collision collision) => Note("CollisionEnter", collision.Collider);
+        public void OnCollisionEnter(Collision collision) => Note("CollisionEnter", collision.Collider);
 
-        protected internal override void OnCollisionExit(Collision collision) => Note("CollisionExit", collision.Collider);
+        public void OnCollisionExit(Collision collision) => Note("CollisionExit", collision.Collider);
 
         public static void On(SceneObject o, string label) => o.AddComponent<ContactLog>().Label = label;
     }

@@ -77,12 +77,12 @@ public class TriggerTests
         Assert.Same(ball, toucher.Last.Own.Owner);
     }
 
-    private sealed class Toucher : Behaviour
+    private sealed class Toucher : Behaviour, ICollisionEnterHandler
     {
         public Collision? Last;
         public int Enters;
 
-        protected internal override void OnCollisionEnter(Collision collision)
+        public void OnCollisionEnter(Collision collision)
         {
             Last = collision;
             Enters++;

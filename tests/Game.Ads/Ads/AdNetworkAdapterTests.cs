@@ -1,5 +1,5 @@
-using Quillmoor.Game.Ads;
-using Quillmoor.Game.Services;
+using Quillmoor.Game.Monetization.Ads;
+using Quillmoor.Game.Monetization.Consent;
 using Quillmoor.Platform.Ads.AdMob;
 using Quillmoor.Platform.Ads.Max;
 using Quillmoor.Platform.Ads.Sim;

@@ -1,4 +1,4 @@
-using Quillmoor.Game.Ads;
+using Quillmoor.Game.Monetization.Ads;
 using Quillmoor.Platform.Ads.AdMob;
 using Quillmoor.Platform.Ads.Max;
 
@@ -76,7 +76,7 @@ public class AdsManagerBannerTests
     private static Platform.Storage.MemoryPrefsStore NoMediation()
     {
         var store = new Platform.Storage.MemoryPrefsStore();
-        store.SetString(Quillmoor.Game.Services.AdsRemoteSettings.prefsKey, "{\"ShowMediationOn2GB\":false}");
+        store.SetString(AdsRemoteSettings.prefsKey, "{\"ShowMediationOn2GB\":false}");
         return store;
     }
 }

@@ -1,5 +1,4 @@
-using Quillmoor.Game.Ads;
-using Quillmoor.Game.Services;
+using Quillmoor.Game.Monetization.Analytics;
 using Quillmoor.Platform.Ads.AdMob;
 using Quillmoor.Platform.Ads.Sim;
 using Quillmoor.Platform.Analytics;

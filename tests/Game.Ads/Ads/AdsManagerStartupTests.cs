@@ -1,7 +1,8 @@
-using Quillmoor.Game.Ads;
-using Quillmoor.Game.Services;
-using Quillmoor.Platform.Analytics;
+using Quillmoor.Game.Monetization.Ads;
+using Quillmoor.Game.Monetization.Analytics;
+using Quillmoor.Game.Monetization.Consent;
 using Quillmoor.Platform.Ads.Max;
+using Quillmoor.Platform.Analytics;
 using Quillmoor.Platform.Engine;
 using Quillmoor.Platform.Hosting;
 using Quillmoor.Platform.Storage;

@@ -1,4 +1,4 @@
-using Quillmoor.Game.Ads;
+using Quillmoor.Game.Monetization.Ads;
 using Quillmoor.Platform.Analytics;
 using Quillmoor.Platform.Engine;
 using Quillmoor.Platform.Hosting;

@@ -1,4 +1,4 @@
-using Quillmoor.Game.Ads;
+using Quillmoor.Game.Monetization.Core;
 using Quillmoor.Platform.Engine;
 using Quillmoor.Platform.Hosting;
 using Quillmoor.Platform.Storage;

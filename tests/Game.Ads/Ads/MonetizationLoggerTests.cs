@@ -1,5 +1,5 @@
 using System.Globalization;
-using Quillmoor.Game.Ads;
+using Quillmoor.Game.Monetization.Core;
 using Quillmoor.Platform.Android;
 using Quillmoor.Platform.UI;
 

@@ -1,6 +1,7 @@
-using Quillmoor.Game.Ads;
+using Quillmoor.Game.Monetization.Adapters;
+using Quillmoor.Game.Monetization.Ads;
+using Quillmoor.Game.Monetization.Consent;
 using Quillmoor.Game.Scenes;
-using Quillmoor.Game.Services;
 using Quillmoor.Platform.Android;
 using Quillmoor.Platform.Consent;
 using Quillmoor.Platform.Engine;

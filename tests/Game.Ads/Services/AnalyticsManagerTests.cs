@@ -1,5 +1,5 @@
-using Quillmoor.Game.Ads;
-using Quillmoor.Game.Services;
+using Quillmoor.Game.Monetization.Analytics;
+using Quillmoor.Game.Monetization.Core;
 using Quillmoor.Game.Tests.Ads;
 using Quillmoor.Platform.Analytics;
 

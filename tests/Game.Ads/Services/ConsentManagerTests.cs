@@ -1,5 +1,7 @@
-using Quillmoor.Game.Ads;
-using Quillmoor.Game.Services;
+using Quillmoor.Game.Monetization.Adapters;
+using Quillmoor.Game.Monetization.Ads;
+using Quillmoor.Game.Monetization.Analytics;
+using Quillmoor.Game.Monetization.Consent;
 using Quillmoor.Game.Tests.Ads;
 using Quillmoor.Platform.Ads.AdMob;
 using Quillmoor.Platform.Analytics;
@@ -125,6 +127,17 @@ public class ConsentManagerTests
         run.Until(() => !prefs.LoadingPanel.ActiveSelf, what: "panel hidden");
         Assert.False(ConsentManager.isPersonalized);
         Assert.Equal("0000000000", AdMobPreferences.GetString(TcfKeys.PurposeConsents));
+    }
+
+    [Fact]
+    public void TheDebugSettingsNameTheTestPhoneOfTheRunningAdsManagerAndNoneOnceItIsGone()
+    {
+        const string phone = "0123456789ABCDEF0123456789ABCDEF";
+        using var run = new AdsRun(configure: s => s.ConsentTestDevice = phone);
+        Assert.Equal(["SIMULATOR", phone], ConsentManager.GetDebugSettings().TestDeviceHashedIds);
+        Objects.Destroy(run.Manager.Owner);
+        run.Step();
+        Assert.Equal(["SIMULATOR", ""], ConsentManager.GetDebugSettings().TestDeviceHashedIds);
     }
 
     private static List<(ConsentStatus Status, string Message)> Gather(AdsRun run)

@@ -1,7 +1,7 @@
 using Quillmoor.Game.Gameplay;
 using Quillmoor.Game.Menus;
+using Quillmoor.Game.Monetization.Analytics;
 using Quillmoor.Game.Scenes;
-using Quillmoor.Game.Services;
 using Quillmoor.Game.State;
 using Quillmoor.Game.Tests.Ads;
 using Quillmoor.Platform.Analytics;

@@ -1,7 +1,8 @@
-using Quillmoor.Game.Ads;
 using Quillmoor.Game.Menus;
+using Quillmoor.Game.Monetization.Ads;
 using Quillmoor.Game.Scenes;
 using Quillmoor.Platform.Engine;
+using Quillmoor.Platform.Hosting;
 using Quillmoor.Platform.UI;
 
 namespace Quillmoor.Game.Tests.Splash;

@@ -1,6 +1,6 @@
-using Quillmoor.Game.Ads;
 using Quillmoor.Game.Gameplay;
 using Quillmoor.Game.Menus;
+using Quillmoor.Game.Monetization.Ads;
 using Quillmoor.Game.Scenes;
 using Quillmoor.Game.State;
 using Quillmoor.Platform.Engine;

@@ -1,4 +1,4 @@
-using Quillmoor.Game.Services;
+using Quillmoor.Game.Monetization.Adapters;
 using Quillmoor.Game.Tests.Ads;
 using Quillmoor.Platform.Engine;
 using Quillmoor.Platform.Hosting;

@@ -1,4 +1,5 @@
-using Quillmoor.Game.Services;
+using Quillmoor.Game.Monetization.Ads;
+using Quillmoor.Game.Monetization.Popups;
 using Quillmoor.Platform.Android;
 using Quillmoor.Platform.Audio;
 using Quillmoor.Platform.Engine;

@@ -1,4 +1,4 @@
-using Quillmoor.Game.Ads;
+using Quillmoor.Game.Monetization.Ads;
 using Quillmoor.Game.Scenes;
 using Quillmoor.Platform.Consent;
 using Quillmoor.Platform.Engine;

@@ -1,6 +1,6 @@
-using Quillmoor.Game.Ads;
+using Quillmoor.Game.Monetization.Ads;
+using Quillmoor.Game.Monetization.Popups;
 using Quillmoor.Game.Scenes;
-using Quillmoor.Game.Services;
 using Quillmoor.Game.Tests.Ads;
 using Quillmoor.Platform.Engine;
 using Quillmoor.Platform.Hosting;

@@ -1,4 +1,3 @@
-using Quillmoor.Game.Gameplay;
 using Quillmoor.Platform.Engine;
 
 namespace Quillmoor.Game.Tests.Gameplay;

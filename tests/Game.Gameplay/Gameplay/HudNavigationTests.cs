@@ -1,7 +1,6 @@
 using System.Numerics;
 using Quillmoor.Platform.Rendering;
 using Quillmoor.Platform.UI;
-using Quillmoor.Game.Gameplay;
 using Quillmoor.Platform.Vehicles;
 
 namespace Quillmoor.Game.Tests.Gameplay;

@@ -1,6 +1,6 @@
 using System.Numerics;
-using Quillmoor.Game.Content;
 using Quillmoor.Game.Content.Levels;
+using Quillmoor.Game.Content;
 using Quillmoor.Game.Gameplay;
 using Quillmoor.Platform.Engine;
 

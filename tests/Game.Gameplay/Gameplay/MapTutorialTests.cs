@@ -1,4 +1,3 @@
-using Quillmoor.Game.Gameplay;
 using Quillmoor.Platform.Input;
 using Quillmoor.Platform.Storage;
 

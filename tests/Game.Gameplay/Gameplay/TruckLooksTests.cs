@@ -1,5 +1,4 @@
 using System.Numerics;
-using Quillmoor.Game.Content;
 using Quillmoor.Game.Gameplay;
 using Quillmoor.Game.Presentation;
 using Quillmoor.Platform.Engine;

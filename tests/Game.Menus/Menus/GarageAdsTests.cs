@@ -1,7 +1,7 @@
-using Quillmoor.Game.Ads;
 using Quillmoor.Game.Menus;
+using Quillmoor.Game.Monetization.Adapters;
+using Quillmoor.Game.Monetization.Ads;
 using Quillmoor.Game.Scenes;
-using Quillmoor.Game.Services;
 using Quillmoor.Game.State;
 using Quillmoor.Platform.Engine;
 

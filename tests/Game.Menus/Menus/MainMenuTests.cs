@@ -1,3 +1,4 @@
+using Quillmoor.Platform.Hosting;
 using Quillmoor.Platform.UI;
 using Quillmoor.Game.Menus;
 using Quillmoor.Game.State;

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Quillmoor.Game.Menus.Character;
-using Quillmoor.Game.Presentation;
 using Quillmoor.Platform.Engine;
 using Quillmoor.Platform.UI;
 

@@ -1,5 +1,5 @@
-using Quillmoor.Game.Ads;
 using Quillmoor.Game.Gameplay;
+using Quillmoor.Game.Monetization.Ads;
 using Quillmoor.Game.Scenes;
 using Quillmoor.Game.State;
 using Quillmoor.Game.Tests.Menus;
@@ -78,6 +78,23 @@ public class RewardedAdButtonTests
             "pref-expect Money 500",
             "click DoubleReward", "pref-expect Money 500",
             "call AdsManager.InvokeReward", "pref-expect Money 1000", "expect UIManager.currency 500");
+        Assert.True(code == 0, output);
+    }
+
+    [Fact]
+    public void InALevelTheDaysDoubleClaimPaysTwiceThroughTheLevelsOwnPanel()
+    {
+        using var g = Game();
+        GameConstants.slctdLvl = 0;
+        GameConstants.slctdTruck = 0;
+        g.Load(SceneNames.Gameplay);
+        g.Step(2);
+        UIManager.instance!.StartLevel();
+        UIManager.instance.LevelComplete();
+        var (code, output) = g.Script(
+            "pref-expect Money 500",
+            "click DailyRewardButton", "click DailyDoubleClaim", "pref-expect Money 500",
+            "call AdsManager.InvokeReward", "pref-expect Money 600", "expect UIManager.dailyRewardCoins 600");
         Assert.True(code == 0, output);
     }
 }

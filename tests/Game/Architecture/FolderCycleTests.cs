@@ -5,27 +5,17 @@ namespace Quillmoor.Game.Tests.Architecture;
 /// <summary>
 /// Inside an assembly the folders (namespaces) use each other one way. The cycles that are still there are
 /// listed below, one use between two folders a line; a use that closes a new cycle fails here, and a listed
-/// one that is gone must leave the list.
+/// one that is gone must leave the list. None are left; the engine's and the game's folders also keep the orders
+/// the README draws (<see cref="FolderOrderTests"/>).
 /// </summary>
 public class FolderCycleTests
 {
     private static readonly Dictionary<string, string[]> Known = new()
     {
-        ["Quillmoor.Engine"] =
-        [
-            "Audio → Engine", "Automation → Engine", "Automation → Hosting", "Automation → Input", "Automation → Storage",
-            "Engine → Hosting", "Engine → Physics", "Engine → UI", "Hosting → Audio", "Hosting → Engine", "Hosting → Input",
-            "Hosting → Storage", "Hosting → UI", "Input → Engine", "Physics → Engine", "Rendering → Engine",
-            "Storage → Engine", "UI → Automation", "UI → Engine", "UI → Hosting", "UI → Input", "UI → Rendering",
-        ],
+        ["Quillmoor.Engine"] = [],
         ["Quillmoor.Packages"] = [],
         ["Quillmoor.Services"] = [],
-        ["Quillmoor.Game"] =
-        [
-            "Ads → Services", "Services → Ads",
-            "Content → Content.Levels", "Content.Levels → Content",
-            "Gameplay → Menus", "Gameplay → Presentation", "Menus → Gameplay", "Menus → Presentation", "Presentation → Gameplay",
-        ],
+        ["Quillmoor.Game"] = [],
     };
 
     public static TheoryData<string> Assemblies() => [.. Known.Keys];

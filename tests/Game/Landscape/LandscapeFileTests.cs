@@ -1,6 +1,6 @@
 using Quillmoor.Game.Content;
+
 using Land = Quillmoor.Game.Content.Landscape;
-using Quillmoor.Game.Content.Levels;
 
 namespace Quillmoor.Game.Tests.Landscape;
 

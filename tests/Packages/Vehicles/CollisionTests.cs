@@ -9,11 +9,11 @@ namespace Quillmoor.Platform.Tests.Vehicles;
 public class CollisionTests
 {
     /// <summary>Counts the collision calls the truck receives.</summary>
-    private sealed class Hits : Behaviour
+    private sealed class Hits : Behaviour, ICollisionEnterHandler
     {
         public readonly List<string> Entered = [];
 
-        protected internal override void OnCollisionEnter(Collision collision) => Entered.Add(collision.Collider.Name);
+        public void OnCollisionEnter(Collision collision) => Entered.Add(collision.Collider.Name);
     }
 
     [Theory]

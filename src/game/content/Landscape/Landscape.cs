@@ -1,5 +1,4 @@
 using System.Reflection;
-using Quillmoor.Game.Content.Levels;
 
 namespace Quillmoor.Game.Content;
 

@@ -1,5 +1,3 @@
-using Quillmoor.Game.Content.Levels;
-
 namespace Quillmoor.Game.Content;
 
 /// <summary>One pass over a landscape file: checks each section in turn and builds the records.</summary>

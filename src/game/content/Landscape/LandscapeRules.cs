@@ -1,7 +1,6 @@
 using System.Globalization;
 using System.Text.Json;
 using System.Text.Json.Serialization;
-using Quillmoor.Game.Content.Levels;
 using Quillmoor.Platform.Engine;
 using Quillmoor.Platform.Rendering;
 

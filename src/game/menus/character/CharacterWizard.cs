@@ -1,5 +1,5 @@
-using Quillmoor.Game.Ads;
 using Quillmoor.Game.Content.Driver;
+using Quillmoor.Game.Monetization.Ads;
 using Quillmoor.Game.State;
 using Quillmoor.Platform.Engine;
 using Quillmoor.Platform.Input;

@@ -1,5 +1,5 @@
 using System.Collections;
-using Quillmoor.Game.Ads;
+using Quillmoor.Game.Monetization.Core;
 using Quillmoor.Game.State;
 using Quillmoor.Platform.Engine;
 using Quillmoor.Platform.UI;

@@ -1,6 +1,6 @@
 using System.Globalization;
 using System.Numerics;
-using Quillmoor.Game.Ads;
+using Quillmoor.Game.Monetization.Ads;
 using Quillmoor.Game.Presentation;
 using Quillmoor.Game.State;
 using Quillmoor.Platform.Engine;

@@ -1,5 +1,6 @@
 using Quillmoor.Platform.Ads.Sim;
 using Quillmoor.Platform.Engine;
+using Quillmoor.Platform.Hosting;
 
 namespace Quillmoor.Platform.Ads.Max;
 

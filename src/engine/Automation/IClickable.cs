@@ -1,9 +1,0 @@
-namespace Quillmoor.Platform.Automation;
-
-/// <summary>Something a script can click by its object's name (a button).</summary>
-public interface IClickable
-{
-    bool Interactable { get; }
-
-    void Click();
-}

@@ -1,7 +1,0 @@
-namespace Quillmoor.Platform.Automation;
-
-/// <summary>A component that shows text; scripts compare its content.</summary>
-public interface ITextSource
-{
-    string Text { get; }
-}

@@ -1,9 +1,0 @@
-namespace Quillmoor.Platform.Engine;
-
-/// <summary>One run's application facts, behind <see cref="AppShell"/>.</summary>
-public sealed class AppShellState
-{
-    public string Identifier = "com.quillmoor.truckdriver";
-    public List<string> OpenedUrls = [];
-    public Func<string, Task<bool>>? Browser;
-}

@@ -1,9 +1,0 @@
-namespace Quillmoor.Game.Ads;
-
-/// <summary>The ad networks; <see cref="ironSource"/> has no adapter.</summary>
-public enum AdNetwork
-{
-    Admob = 0,
-    Applovin = 1,
-    ironSource = 2,
-}

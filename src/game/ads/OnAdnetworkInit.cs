@@ -1,4 +1,0 @@
-namespace Quillmoor.Game.Ads;
-
-/// <summary>A notification that an ad network finished starting.</summary>
-public delegate void OnAdnetworkInit();

@@ -1,7 +1,0 @@
-namespace Quillmoor.Game.Gameplay;
-
-/// <summary>What the level flow asks of the weather controller: stop the rain when the level ends.</summary>
-public interface IRainControl
-{
-    void StopRain();
-}
