@@ -1,80 +1,30 @@
 namespace Quillmoor.StartBench;
 
-/// <summary>The starts of one case (window or headless, first or returning launch) and their summary.</summary>
+/// <summary>The measured starts of one case and their summary.</summary>
 internal sealed class StartSample
 {
     private readonly List<double> spawned = [];
     private readonly List<double> reported = [];
 
-    private StartSample(bool headless, bool returning, bool bare = false)
+    public void Add(double spawnedMs, double reportedMs)
     {
-        Headless = headless;
-        Returning = returning;
-        Bare = bare;
+        spawned.Add(spawnedMs);
+        reported.Add(reportedMs);
     }
 
-    public bool Headless { get; }
+    public double Median => MedianOf(spawned);
 
-    public bool Returning { get; }
+    public double Min => spawned.Min();
 
-    public bool Bare { get; }
-
-    /// <summary>The bare Raylib-cs window: one warm-up run, then <paramref name="runs"/> measured ones.</summary>
-    public static StartSample? MeasureBare(int runs)
+    /// <summary>One line: spawn to first frame, min and median, the game's own figure, and the ratios to <paramref name="bare"/> when given.</summary>
+    public string Describe(string name, StartSample? bare)
     {
-        var sample = new StartSample(false, false, bare: true);
-        for (int i = -1; i < runs; i++)
-        {
-            if (GameProcess.StartBare(out string? error) is not var (s, g))
-            {
-                Console.Error.WriteLine($"startbench: bare window: {error}");
-                return null;
-            }
-            if (i < 0) continue;
-            sample.spawned.Add(s);
-            sample.reported.Add(g);
-        }
-        return sample;
+        string ratio = bare == null ? "" : $"; against the bare window: median {Median / bare.Median:0.00}x, min {Min / bare.Min:0.00}x (goal <= 1.2x, under 1000 ms)";
+        return $"{name,-26} spawn to first frame: min {Min,5:0} ms, median {Median,5:0} ms, max {spawned.Max(),5:0} ms; " +
+            $"by its own clock median {MedianOf(reported):0} ms{ratio}";
     }
 
-    /// <summary>One run to warm the disk cache, then <paramref name="runs"/> measured ones; null after a failed run.</summary>
-    public static StartSample? Measure(string dll, int runs, bool headless, bool returning)
-    {
-        var sample = new StartSample(headless, returning);
-        string root = Path.Combine(Path.GetTempPath(), "quillmoor-startbench-" + Environment.ProcessId);
-        string shared = Path.Combine(root, "returning");
-        try
-        {
-            for (int i = -1; i < runs; i++)
-            {
-                string dir = returning ? shared : Path.Combine(root, "first-" + i);
-                var r = GameProcess.Start(dll, dir, headless, out string? error);
-                if (r is not var (s, g))
-                {
-                    Console.Error.WriteLine($"startbench: {error}");
-                    return null;
-                }
-                if (i < 0) continue;
-                sample.spawned.Add(s);
-                sample.reported.Add(g);
-            }
-        }
-        finally
-        {
-            if (Directory.Exists(root)) Directory.Delete(root, recursive: true);
-        }
-        return sample;
-    }
-
-    public string Describe()
-    {
-        string what = Bare ? "bare Raylib-cs window" : $"{(Headless ? "headless" : "window  ")} {(Returning ? "returning" : "first    ")}";
-        string goal = Headless || Bare ? "" : "  (goal <= 1000 ms)";
-        return $"{what}  spawn to first {(Bare ? "" : "splash ")}frame: median {Median(spawned):0} ms, max {spawned.Max():0} ms; " +
-            $"by the game's own clock median {Median(reported):0} ms{goal}";
-    }
-
-    private static double Median(List<double> xs)
+    private static double MedianOf(List<double> xs)
     {
         var s = xs.Order().ToArray();
         return s.Length % 2 == 1 ? s[s.Length / 2] : (s[s.Length / 2 - 1] + s[s.Length / 2]) / 2;

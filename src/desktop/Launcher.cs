@@ -53,7 +53,7 @@ public static class Launcher
         if (OpenStore(work, dataDir, output) is not { } store) return 2;
         using var host = new GameHost(Options(o, dataDir, store, window?.HasSound ?? false));
         Install.LogTail.Attach();
-        Install.CrashNotice.Announce(dataDir);
+        Install.CrashNotice.Announce(dataDir, work.CrashReport);
         // Services close after the game has quit, so what it reports while quitting is written too.
         host.Stopped += MonetizationRuntime.Start().Dispose;
         using var exitFlush = new ExitFlush(host);
@@ -140,9 +140,12 @@ public static class Launcher
         Network = o.Network,
         HasAudioDevice = hasSound,
         Settings = o.Settings,
-        GameAssemblies = [typeof(GameScenes).Assembly],
+        GameAssemblies = GameAssemblies,
         RegisterScenes = GameScenes.RegisterWithDeveloperScenes,
     };
+
+    /// <summary>The assemblies whose statics the host returns to their start values.</summary>
+    internal static System.Reflection.Assembly[] GameAssemblies => [typeof(GameScenes).Assembly];
 
     private static int RunHeadless(GameHost host, LaunchOptions o, TextWriter output)
     {

@@ -10,7 +10,9 @@ namespace Quillmoor.Desktop;
 /// The start-up work that needs no window: reading and checking the content files (levels, trucks, the
 /// landscape and the ad settings), and opening the save
 /// (which also refreshes its previous copy). Both run on worker threads while the main thread opens the
-/// window and the sound device, so the first frame does not wait for them one after the other.
+/// window and the sound device, so the first frame does not wait for them one after the other. A third
+/// looks ahead for the host: the game's statics the host resets, the JSON writers the first frames use, and a
+/// crash report still to be announced.
 /// </summary>
 internal sealed class StartupWork
 {
@@ -18,6 +20,7 @@ internal sealed class StartupWork
     private volatile bool handedOver;
     private readonly Task<SqlitePrefsStore> store;
     private readonly Task content;
+    private readonly Task<string?> crashReport;
 
     private StartupWork(string dataDir)
     {
@@ -26,16 +29,56 @@ internal sealed class StartupWork
             Directory.CreateDirectory(dataDir);
             return new SqlitePrefsStore(Path.Combine(dataDir, "prefs.db"), Report);
         });
-        content = Task.Run(() =>
-        {
-            // Levels, trucks and landscape, each file and then the levels against the landscape and its roads.
-            CheckedContent.Load();
+        content = Task.Run(() => CheckContent(
+            LevelContent.LoadAll,
+            () => Quillmoor.Game.Content.Landscape.Load(),
+            () => CheckedContent.Load(),
             // The ad settings the splash reads: checked here too, and their reader is ready when the splash needs it.
-            AdsContent.LoadSettings();
+            () => AdsContent.LoadSettings()));
+        // What the gameplay scene works out from the content alone is worked out here too, before it is needed;
+        // a fault in it is the scene's own to report.
+        _ = content.ContinueWith(_ => Quillmoor.Game.Scenes.GameplayPlans.Prepare(), CancellationToken.None,
+            TaskContinuationOptions.OnlyOnRanToCompletion, TaskScheduler.Default).ContinueWith(t => _ = t.Exception, TaskScheduler.Default);
+        crashReport = Task.Run(() =>
+        {
+            foreach (var a in Launcher.GameAssemblies) Statics.Register(a);
+            Statics.Scan();
+            ServicesWarmUp.Run();
+            try
+            {
+                return Install.CrashNotice.Pending(dataDir);
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                return null;
+            }
         });
     }
 
     public static StartupWork Begin(string dataDir) => new(dataDir);
+
+    /// <summary>
+    /// The content check: the levels and trucks here while the landscape and the ad settings are read and checked
+    /// beside them on other threads, then the levels against the landscape and its roads. Every check is done
+    /// before this returns or throws, and a fault is the one a check of each after the other would meet first:
+    /// levels and trucks, landscape, levels against landscape, ad settings.
+    /// </summary>
+    internal static void CheckContent(Action levels, Action landscape, Action together, Action ads)
+    {
+        var land = Task.Run(landscape);
+        var settings = Task.Run(ads);
+        try
+        {
+            levels();
+            land.GetAwaiter().GetResult();
+            together();
+        }
+        finally
+        {
+            Task.WaitAny(Task.WhenAll(land, settings));
+        }
+        settings.GetAwaiter().GetResult();
+    }
 
     /// <summary>Waits for the save; what the store reported while opening goes to the log from this thread.</summary>
     public SqlitePrefsStore Store()
@@ -58,4 +101,7 @@ internal sealed class StartupWork
     /// or an <see cref="InvalidDataException"/> for the ad settings.
     /// </summary>
     public void CheckContent() => content.GetAwaiter().GetResult();
+
+    /// <summary>The newest crash report not yet announced, or null (see <see cref="Install.CrashNotice.Pending"/>).</summary>
+    public string? CrashReport() => crashReport.GetAwaiter().GetResult();
 }

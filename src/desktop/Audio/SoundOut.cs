@@ -18,12 +18,21 @@ internal sealed class SoundOut : IDisposable
         loops = new LoopMixer();
     }
 
-    /// <summary>The device, or null (after one line saying so) when there is none.</summary>
-    public static SoundOut? Open(TextWriter output)
+    /// <summary>
+    /// Starts opening the device on a worker thread: it needs no window, so the window opens meanwhile.
+    /// The answer is whether a device is ready.
+    /// </summary>
+    public static Task<bool> BeginOpen() => Task.Run(() =>
     {
         AlsaQuiet.Apply();
         Raylib.InitAudioDevice();
-        if (Raylib.IsAudioDeviceReady()) return new SoundOut();
+        return (bool)Raylib.IsAudioDeviceReady();
+    });
+
+    /// <summary>The device <paramref name="opening"/> opened, or null (after one line saying so) when there is none.</summary>
+    public static SoundOut? Open(Task<bool> opening, TextWriter output)
+    {
+        if (opening.GetAwaiter().GetResult()) return new SoundOut();
         output.WriteLine("quillmoor: no sound device; playing on silently");
         return null;
     }

@@ -21,11 +21,14 @@ public static class CrashNotice
     }
 
     /// <summary>Shows the toast for a pending report and remembers that it was shown.</summary>
-    public static void Announce(string dataDir)
+    public static void Announce(string dataDir) => Announce(dataDir, () => Pending(dataDir));
+
+    /// <summary>As <see cref="Announce(string)"/>, for the report <paramref name="pending"/> finds.</summary>
+    public static void Announce(string dataDir, Func<string?> pending)
     {
         try
         {
-            if (Pending(dataDir) is not string report) return;
+            if (pending() is not string report) return;
             Toasts.Show($"The last run crashed. A report for the developers is in {report}", true);
             File.WriteAllText(Path.Combine(dataDir, ShownFile), Path.GetFileName(report));
         }

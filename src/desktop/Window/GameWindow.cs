@@ -32,11 +32,14 @@ internal sealed class GameWindow : IDisposable
         Raylib.SetTraceLogLevel(dev ? TraceLogLevel.Warning : TraceLogLevel.Error);
         // The glyphs rasterise on worker threads while the window and its graphics context open.
         var faces = Fonts.Rasterise();
+        // raylib is loaded now: the window library's symbols are read from its file meanwhile too.
+        var symbols = MouseButtonLog.ReadSymbols();
+        var audio = SoundOut.BeginOpen();
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.Msaa4xHint);
         Raylib.InitWindow(width, height, "Quillmoor");
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(320, 240);
-        MouseButtonLog.TryInstall();
+        MouseButtonLog.TryInstall(symbols);
         WindowIcon.Set();
         this.keeper = keeper;
         keeper?.Restore(kept);
@@ -44,7 +47,7 @@ internal sealed class GameWindow : IDisposable
         textures = new GpuTextures();
         scene = new SceneRenderer(textures);
         ui = new UiDrawer(fonts, textures);
-        sound = SoundOut.Open(output);
+        sound = SoundOut.Open(audio, output);
     }
 
     public bool HasSound => sound != null;

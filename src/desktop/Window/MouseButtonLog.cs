@@ -22,16 +22,32 @@ internal static unsafe class MouseButtonLog
 
     public static bool Installed { get; private set; }
 
-    /// <summary>Installs the hook on the window made current by the window's opening; false (and nothing changed) when it cannot.</summary>
-    public static bool TryInstall()
+    /// <summary>
+    /// The library's path and the window library's symbols, read from its file on a worker thread (the window
+    /// need not be open yet, only raylib loaded); null where this platform or the library does not have them.
+    /// </summary>
+    public static Task<(string Path, ElfSymbols Symbols)?> ReadSymbols()
+    {
+        if (Installed || !OperatingSystem.IsLinux() || RuntimeInformation.ProcessArchitecture != Architecture.X64)
+            return Task.FromResult<(string, ElfSymbols)?>(null);
+        return Task.Run<(string, ElfSymbols)?>(() =>
+        {
+            string? path = LoadedLibrary("libraylib.so");
+            if (path == null) return null;
+            var symbols = ElfSymbols.Read(path, new HashSet<string>(StringComparer.Ordinal) { "InitWindow", "glfwSetMouseButtonCallback", "glfwGetCurrentContext" });
+            return symbols == null ? null : (path, symbols);
+        });
+    }
+
+    /// <summary>
+    /// Installs the hook on the window made current by the window's opening, with the symbols <see cref="ReadSymbols"/>
+    /// began reading; false (and nothing changed) when it cannot.
+    /// </summary>
+    public static bool TryInstall(Task<(string Path, ElfSymbols Symbols)?> read)
     {
         if (Installed) return true;
-        if (!OperatingSystem.IsLinux() || RuntimeInformation.ProcessArchitecture != Architecture.X64) return false;
-        string? path = LoadedLibrary("libraylib.so");
-        if (path == null || !NativeLibrary.TryLoad(path, out var handle)) return false;
-        var symbols = ElfSymbols.Read(path, new HashSet<string>(StringComparer.Ordinal) { "InitWindow", "glfwSetMouseButtonCallback", "glfwGetCurrentContext" });
-        if (symbols == null
-            || !symbols.TryGet("InitWindow", out ulong init)
+        if (read.GetAwaiter().GetResult() is not var (path, symbols) || !NativeLibrary.TryLoad(path, out var handle)) return false;
+        if (!symbols.TryGet("InitWindow", out ulong init)
             || !symbols.TryGet("glfwSetMouseButtonCallback", out ulong set)
             || !symbols.TryGet("glfwGetCurrentContext", out ulong current)
             || !NativeLibrary.TryGetExport(handle, "InitWindow", out nint initAt))

@@ -20,7 +20,7 @@ public static class WindowMemory
         {
             var text = File.ReadAllText(path);
             if (text.Length > 4096) throw new InvalidDataException("the file is too long");
-            var p = JsonSerializer.Deserialize(text, WindowJson.Default.WindowPlacement) ?? throw new InvalidDataException("the file is empty");
+            var p = PlacementText.TryRead(text) ?? JsonSerializer.Deserialize(text, WindowJson.Default.WindowPlacement) ?? throw new InvalidDataException("the file is empty");
             if (!p.SizeIsSane) throw new InvalidDataException($"the size {p.Width}x{p.Height} is out of range");
             return p;
         }

@@ -16,7 +16,7 @@ public static class Statics
     private static readonly HashSet<Assembly> assemblies = [];
     private static readonly HashSet<Type> tracked = [];
     private static readonly Lock gate = new();
-    private static Type[]? cachedTypes;
+    private static (Type Type, FieldInfo[] Fields)[]? cachedTypes;
     private static readonly Dictionary<Type, Action?> initialisers = [];
 
     public static void Register(Assembly assembly)
@@ -43,17 +43,28 @@ public static class Statics
 
     public static void ResetAll()
     {
-        Type[] types;
+        (Type Type, FieldInfo[] Fields)[] types;
         Type[] generics;
         lock (gate)
         {
-            cachedTypes ??= assemblies.SelectMany(SafeTypes).Where(IsResettable).ToArray();
-            types = cachedTypes;
+            types = Scanned();
             generics = tracked.ToArray();
         }
-        foreach (var t in types) Reset(t);
-        foreach (var t in generics) Reset(t);
+        foreach (var (t, fields) in types) Reset(t, fields);
+        foreach (var t in generics) Reset(t, ResettableFields(t));
     }
+
+    /// <summary>
+    /// Finds the registered assemblies' types and the statics each has to clear, so that the first
+    /// <see cref="ResetAll"/> does not have to; a start-up can call it on a worker thread ahead of the host.
+    /// </summary>
+    public static void Scan()
+    {
+        lock (gate) Scanned();
+    }
+
+    private static (Type Type, FieldInfo[] Fields)[] Scanned() =>
+        cachedTypes ??= [.. assemblies.SelectMany(SafeTypes).Where(IsResettable).Select(t => (t, ResettableFields(t)))];
 
     /// <summary>Mutable-looking statics declared readonly: these would escape a reset.</summary>
     public static IEnumerable<string> ReadonlyMutableStatics(Assembly assembly)
@@ -103,18 +114,15 @@ public static class Statics
         && !t.IsDefined(typeof(ProcessWideAttribute), false)
         && (t.DeclaringType == null || IsResettable(t.DeclaringType));
 
-    private static void Reset(Type t)
+    /// <summary>The statics of <paramref name="t"/> a reset clears: neither constants, nor read-only, nor per thread.</summary>
+    private static FieldInfo[] ResettableFields(Type t) =>
+        [.. t.GetFields(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly)
+            .Where(f => !f.IsLiteral && !f.IsInitOnly && !f.IsDefined(typeof(ThreadStaticAttribute), false))];
+
+    private static void Reset(Type t, FieldInfo[] fields)
     {
-        var fields = t.GetFields(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly);
-        bool any = false;
-        foreach (var f in fields)
-        {
-            if (f.IsLiteral || f.IsInitOnly) continue;
-            if (f.IsDefined(typeof(ThreadStaticAttribute), false)) continue;
-            f.SetValue(null, f.FieldType.IsValueType ? Activator.CreateInstance(f.FieldType) : null);
-            any = true;
-        }
-        if (any) Initialiser(t)?.Invoke();
+        foreach (var f in fields) f.SetValue(null, f.FieldType.IsValueType ? Activator.CreateInstance(f.FieldType) : null);
+        if (fields.Length > 0) Initialiser(t)?.Invoke();
     }
 
     /// <summary>

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Quillmoor.Game.Content;
+using Quillmoor.Game.Content.Levels;
 using Quillmoor.Game.Gameplay;
 using Quillmoor.Platform.Engine;
 using Quillmoor.Platform.Physics;
@@ -63,17 +64,25 @@ internal static class GameplayCargo
     /// ("Terrain", at the depth trucks sink to) and the bridge decks ("Road"). All lie at or under the
     /// ground the trucks stand on, so trucks drive over them.
     /// </summary>
-    public static void Ground(LandscapeWorld world)
+    public static void Ground(CheckedContent content, LandscapeWorld world)
     {
         var root = new SceneObject("CargoSurfaces");
-        float half = world.Data.Ground.Size * 0.5f + 200f;
+        foreach (var s in GameplayPlans.Of(content).CargoGround) Surface(root, "Terrain", s.X0, s.Z0, s.X1, s.Z1, s.Top);
+        foreach (var b in world.Bridges) Surface(root, "Road", b.MinX, b.MinZ, b.MaxX, b.MaxZ, 0f);
+    }
+
+    /// <summary>The "Terrain" surfaces of <see cref="Ground"/>: first the water's beds, then the land in strips round them.</summary>
+    internal static List<(float X0, float Z0, float X1, float Z1, float Top)> GroundPlan(Landscape land)
+    {
+        var surfaces = new List<(float X0, float Z0, float X1, float Z1, float Top)>();
+        float half = land.Ground.Size * 0.5f + 200f;
         var holes = new List<(float X0, float Z0, float X1, float Z1)>();
-        foreach (var w in world.Data.Water)
+        foreach (var w in land.Water)
         {
             var hole = (Math.Max(-half, w.X - w.SizeX * 0.5f - ShoreMargin), Math.Max(-half, w.Z - w.SizeZ * 0.5f - ShoreMargin),
                 Math.Min(half, w.X + w.SizeX * 0.5f + ShoreMargin), Math.Min(half, w.Z + w.SizeZ * 0.5f + ShoreMargin));
             holes.Add(hole);
-            Surface(root, "Terrain", hole.Item1, hole.Item2, hole.Item3, hole.Item4, LandscapeWorld.WaterBed);
+            surfaces.Add((hole.Item1, hole.Item2, hole.Item3, hole.Item4, LandscapeWorld.WaterBed));
         }
         var xs = new SortedSet<float> { -half, half };
         foreach (var h in holes)
@@ -89,12 +98,12 @@ internal static class GameplayCargo
             float z = -half;
             foreach (var h in blocked)
             {
-                if (h.Z0 > z) Surface(root, "Terrain", x0, z, x1, h.Z0, 0f);
+                if (h.Z0 > z) surfaces.Add((x0, z, x1, h.Z0, 0f));
                 z = Math.Max(z, h.Z1);
             }
-            if (z < half) Surface(root, "Terrain", x0, z, x1, half, 0f);
+            if (z < half) surfaces.Add((x0, z, x1, half, 0f));
         }
-        foreach (var b in world.Bridges) Surface(root, "Road", b.MinX, b.MinZ, b.MaxX, b.MaxZ, 0f);
+        return surfaces;
     }
 
     private static void Surface(SceneObject root, string tag, float x0, float z0, float x1, float z1, float top)

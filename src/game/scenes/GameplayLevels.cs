@@ -33,7 +33,7 @@ internal static class GameplayLevels
             var route = Route(content, i);
             var (start, heading) = route.Along(0f);
             spawns[i] = Pose(spawnRoot, "Spawn" + i, start, heading);
-            levels[i] = Level(levelsRoot, r, i, route, world, roads, land, ground);
+            levels[i] = Level(levelsRoot, r, i, route, world, GameplayPlans.Of(content).RoutePatches[i], land, ground);
             levels[i].SetActive(false);
         }
         return (levels, spawns);
@@ -45,7 +45,7 @@ internal static class GameplayLevels
     private static Place PlaceOf(Landscape world, string name) => world.Places[name];
 
     /// <summary>The road patches the route drives on, in the landscape's order.</summary>
-    private static IEnumerable<string> PatchesOn(RoutePath route, RoadGraph roads)
+    internal static IEnumerable<string> PatchesOn(RoutePath route, RoadGraph roads)
     {
         var used = new HashSet<int>();
         float len = route.Length;
@@ -61,7 +61,7 @@ internal static class GameplayLevels
         }
     }
 
-    private static SceneObject Level(SceneObject parent, LevelRecord r, int index, RoutePath route, Landscape world, RoadGraph roads, LandscapeWorld land, GameplayGround ground)
+    private static SceneObject Level(SceneObject parent, LevelRecord r, int index, RoutePath route, Landscape world, string[] routePatches, LandscapeWorld land, GameplayGround ground)
     {
         var level = new SceneObject("Level" + (index + 1), parent);
         var lm = level.AddComponent<LevelManager>();
@@ -80,7 +80,7 @@ internal static class GameplayLevels
         var env = level.AddComponent<LevelEnvHandler>();
         env.allRoadPatches = land.AllRoadPatches;
         env.allPlaces = land.AllPlaces;
-        var patches = PatchesOn(route, roads).Union(r.lvlRoadPatches);
+        var patches = routePatches.Union(r.lvlRoadPatches);
         var places = new[] { r.spawn, r.trailerAt }.Concat(r.lvlEndPoints).Concat(r.lvlPlaces).Where(n => n != "spawn").Distinct();
         env.lvlRoadPatches = [.. patches.Select(n => Named(land.AllRoadPatches, n))];
         env.lvlPlaces = [.. places.Select(n => Named(land.AllPlaces, n))];

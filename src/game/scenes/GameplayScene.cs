@@ -63,7 +63,7 @@ public static class GameplayScene
         GameplayPanels.Build(gm, ui);
         GameplayFuelDialogue.Build(ui, allTrucks);
         GameplayCutScenes.Build(gm, ui, content, allLevels);
-        GameplayCargo.Ground(world);
+        GameplayCargo.Ground(content, world);
         (ui.loading, ui.loadingFill) = MenuKit.LoadingOverlay();
         GameplayRoute.Build(scene, gm, world.Graph);
         ui.wh = GameplayWeather.Build(allTrucks, land.Ground.Size, world.Sun, world.Asphalt);

@@ -47,6 +47,48 @@ public class WindowMemoryTests : IDisposable
     }
 
     [Theory]
+    [InlineData("{\n  \"Width\": 1000,\n  \"Height\": 640,\n  \"X\": -120,\n  \"Y\": null,\n  \"FullScreen\": true\n}")]
+    [InlineData("{\"Height\": 600, \"Width\": 800}")]
+    [InlineData("{}")]
+    [InlineData("{\"Width\": 800, \"Width\": 900}")]
+    [InlineData("{\"width\": 800}")]
+    [InlineData("{\"Width\": 800, \"Extra\": [1, 2]}")]
+    [InlineData("{\"Width\": 800.5}")]
+    [InlineData("{\"Width\": 1e3}")]
+    [InlineData("{\"Width\": null}")]
+    [InlineData("{\"X\": 99999999999}")]
+    [InlineData("{\"FullScreen\": 1}")]
+    [InlineData("{\"Width\": 800,}")]
+    [InlineData("{\"Width\": 800} {}")]
+    [InlineData("[1280, 720]")]
+    [InlineData("{\"Width\": 0800}")]
+    [InlineData("{\"Width\": -0, \"X\": -5}")]
+    [InlineData("{\"Wid\\u0074h\": 800}")]
+    [InlineData("{\"FullScreen\": truex}")]
+    [InlineData("{\"Width\" 800}")]
+    [InlineData("{\"Width\": 800 \"Height\": 600}")]
+    [InlineData("{\"Width\": 800")]
+    [InlineData("\t{ \"Width\" :800 ,\r\n\"FullScreen\":false }\n")]
+    [InlineData("{\"Width\": 2147483648}")]
+    public void TheQuickReaderAgreesWithTheSerializerOrLeavesTheFileToIt(string text)
+    {
+        var quick = PlacementText.TryRead(text);
+        WindowPlacement? full;
+        try
+        {
+            full = System.Text.Json.JsonSerializer.Deserialize(text, WindowJson.Default.WindowPlacement);
+        }
+        catch (System.Text.Json.JsonException)
+        {
+            full = null;
+        }
+        if (quick != null) Assert.Equal(full, quick);
+        // What the game writes, it reads back on the quick path.
+        var written = new WindowPlacement { Width = 1000, Height = 640, X = 120, Y = -80, FullScreen = true };
+        Assert.Equal(written, PlacementText.TryRead(System.Text.Json.JsonSerializer.Serialize(written, WindowJson.Default.WindowPlacement)));
+    }
+
+    [Theory]
     [InlineData(100, 100, true)]
     [InlineData(1900, 100, true)]      // on the second monitor
     [InlineData(-900, 100, true)]      // mostly off the left edge, its right part still on the first monitor

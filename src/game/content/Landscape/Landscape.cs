@@ -7,6 +7,7 @@ namespace Quillmoor.Game.Content;
 /// switch on and off), named places, water and scattered scenery. Read from <see cref="FileName"/>, built into
 /// the game, and checked when it loads; a fault throws a <see cref="ContentException"/> naming the entry.
 /// </summary>
+[Quillmoor.Platform.Engine.ProcessWide]
 public sealed record Landscape(
     LandscapeGround Ground,
     RoadNetwork Roads,
@@ -20,8 +21,13 @@ public sealed record Landscape(
 
     private static Landscape? loaded;
 
-    /// <summary>The built-in landscape, read and checked once per run.</summary>
-    public static Landscape Load() => loaded ??= Parse(ReadBuiltIn(), FileName);
+    private static readonly Lock gate = new();
+
+    /// <summary>The built-in landscape, read and checked once per process (it never changes); treat it as read-only.</summary>
+    public static Landscape Load()
+    {
+        lock (gate) return loaded ??= Parse(ReadBuiltIn(), FileName);
+    }
 
     /// <summary>
     /// Reads and checks landscape text; <paramref name="file"/> names it in faults. The places the game needs

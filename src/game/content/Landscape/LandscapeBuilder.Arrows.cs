@@ -30,7 +30,7 @@ public static partial class LandscapeBuilder
         scroll.sharedMat = mat;
         scroll.speed = 15f;
 
-        var (nodes, degree, widest) = Junctions(land);
+        var (nodes, degree, widest) = LandscapePlans.Of(land).Junctions;
         for (int p = 0; p < land.RoadPatches.Count; p++)
         {
             var patch = world.AllRoadPatches[p];

@@ -17,12 +17,7 @@ public static partial class LandscapeBuilder
         // The land is cut around the water (so the water can lie below it), over a lower sheet that fills the holes.
         Part(ground, "Underlay", PrimitiveShape.Plane, palette.Darker(land.Ground.Colour, 0.92f), new Vector3(0f, UnderGround, 0f),
             new Vector3(land.Ground.Size * 3f, 1f, land.Ground.Size * 3f));
-        var holes = new List<(float X0, float Z0, float X1, float Z1)>();
-        foreach (var w in land.Water)
-        {
-            holes.Add((w.X - w.SizeX * 0.5f, w.Z - w.SizeZ * 0.5f, w.X + w.SizeX * 0.5f, w.Z + w.SizeZ * 0.5f));
-        }
-        foreach (var (x0, z0, x1, z1) in GroundRects(-half, -half, half, half, holes))
+        foreach (var (x0, z0, x1, z1) in LandscapePlans.Of(land).LandRects)
         {
             Part(ground, "Land", PrimitiveShape.Plane, grass, new Vector3((x0 + x1) * 0.5f, 0f, (z0 + z1) * 0.5f), new Vector3(x1 - x0, 1f, z1 - z0));
         }

@@ -11,7 +11,7 @@ public static partial class LandscapeBuilder
     private const float MarkTop = 0.1f;
 
     /// <summary>The road nodes by id, how many roads meet at each, and the widest road at each.</summary>
-    private static (Dictionary<string, RoadNode> Nodes, Dictionary<string, int> Degree, Dictionary<string, float> Widest) Junctions(Landscape land)
+    internal static (Dictionary<string, RoadNode> Nodes, Dictionary<string, int> Degree, Dictionary<string, float> Widest) Junctions(Landscape land)
     {
         var nodes = new Dictionary<string, RoadNode>();
         foreach (var n in land.Roads.Nodes) nodes[n.Id] = n;
@@ -35,7 +35,7 @@ public static partial class LandscapeBuilder
     private static void Roads(Landscape land, LandscapeWorld world, LandscapePalette palette)
     {
         var roads = new SceneObject("Roads", world.Root);
-        var (nodes, degree, widest) = Junctions(land);
+        var (nodes, degree, widest) = LandscapePlans.Of(land).Junctions;
         var links = new Dictionary<string, RoadPatchLink>();
         for (int p = 0; p < land.RoadPatches.Count; p++)
         {
@@ -65,7 +65,7 @@ public static partial class LandscapeBuilder
                 Part(patch, "JunctionVerge", PrimitiveShape.Cylinder, palette.Verge, new Vector3(n.X, VergeTop * 0.5f, n.Z), new Vector3(w + 3f, VergeTop, w + 3f));
             }
         }
-        foreach (var line in RoadMarkings.Plan(land.Roads))
+        foreach (var line in RoadMarkings.PlanOf(land.Roads))
         {
             var o = Marking(links[line.Patch].Owner, palette, line);
             if (line.HiddenBy != null && links.TryGetValue(line.HiddenBy, out var by)) by.Covers.Add(o);

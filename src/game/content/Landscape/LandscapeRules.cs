@@ -35,6 +35,7 @@ internal static class LandscapeRules
         AllowTrailingCommas = true,
         UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
         MaxDepth = 16,
+        TypeInfoResolver = LandscapeJson.Default,
     };
 
     public static Landscape Read(string json, string file, IReadOnlyList<string> requiredPlaces)

@@ -1,4 +1,6 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
+using Quillmoor.Platform.Engine;
 
 namespace Quillmoor.Game.Content;
 
@@ -9,10 +11,14 @@ namespace Quillmoor.Game.Content;
 /// at the point where the two lines cross, on the outside of a bend along an arc round the node, and straight
 /// on across a junction's far side. Centre lines stop where the junction's corners begin. Where a road joins
 /// another patch's road, the pieces that close the other road's line across its mouth are marked with the
-/// joining patch, so they show only while that patch is switched off.
+/// joining patch, so they show only while that patch is switched off. The plan of a network is made once per
+/// process (<see cref="PlanOf"/>); treat it as read-only.
 /// </summary>
+[ProcessWide]
 public static class RoadMarkings
 {
+    private static readonly ConditionalWeakTable<RoadNetwork, Lazy<List<Line>>> plans = [];
+
     /// <summary>How far inside the asphalt's edge an edge line runs, m.</summary>
     public const float EdgeInset = 0.45f;
 
@@ -36,6 +42,9 @@ public static class RoadMarkings
 
     /// <summary>Trims at one end of a road: along the road from the node, for its left (counter-clockwise) line, its right line and its centre.</summary>
     private record struct Cut(float Left, float Right, float Centre);
+
+    /// <summary>The plan of <paramref name="roads"/>, made on first use (on any thread; a second caller waits for it) and kept while the network lives.</summary>
+    public static IReadOnlyList<Line> PlanOf(RoadNetwork roads) => plans.GetValue(roads, r => new Lazy<List<Line>>(() => Plan(r))).Value;
 
     public static List<Line> Plan(RoadNetwork roads)
     {

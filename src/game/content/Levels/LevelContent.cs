@@ -25,6 +25,7 @@ public static class LevelContent
         AllowTrailingCommas = true,
         UnmappedMemberHandling = System.Text.Json.Serialization.JsonUnmappedMemberHandling.Disallow,
         MaxDepth = 16,
+        TypeInfoResolver = LevelJson.Default,
     };
 
     public static IReadOnlyList<LevelRecord> Levels
