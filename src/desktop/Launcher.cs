@@ -72,7 +72,7 @@ public static class Launcher
             if (o.ReportStart && first != null) StartReport.Watch(host.World, first, output);
             return o.Autoplay != null ? AutoplayLaunch.Run(host, o.Autoplay.Value, o.AutoplaySave, output) : RunHeadless(host, o, output);
         }
-        window!.Attach(host);
+        window!.Attach(host, first);
         if (o.ReportStart && first != null) StartReport.Watch(host.World, first, output);
         return WindowRun.Run(window, host, o, output);
     }
