@@ -16,6 +16,9 @@ public abstract class Component
     internal bool awakened;
     internal bool destroyRequested;
 
+    /// <summary>What the UI's pointer test looks for in this component (a canvas, a clip, a graphic), set by those types; 0 for the rest.</summary>
+    internal byte RaycastRole;
+
     /// <summary>True once this component or its object has been destroyed (the call takes effect at once).</summary>
     public bool IsDestroyed => destroyRequested || (owner?.IsDestroyed ?? false);
 
@@ -26,6 +29,11 @@ public abstract class Component
     public T? GetComponent<T>() where T : class => owner?.GetComponent<T>();
 
     public T AddComponent<T>() where T : Component, new() => Owner.AddComponent<T>();
+
+    /// <summary>Called when the component is attached to its object, before it is registered.</summary>
+    internal virtual void OnAttached()
+    {
+    }
 
     /// <summary>Called when the component is cloned from a template, after fields were copied and remapped.</summary>
     protected internal virtual void OnCloned()

@@ -11,6 +11,15 @@ public sealed partial class SceneObject
     private Matrix4x4 worldMatrix = Matrix4x4.Identity;
     private bool worldDirty = true;
 
+    /// <summary>Set once a UI rect is attached here: this object's scale then takes part in layout.</summary>
+    internal bool HasLayout;
+
+    /// <summary>
+    /// Changes each time the world matrix stops being up to date: what was worked out from the matrix at one
+    /// stamp still holds while the stamp is the same.
+    /// </summary>
+    internal int PoseStamp;
+
     public SceneObject? Parent => parent;
 
     public Vector3 LocalPosition
@@ -38,6 +47,7 @@ public sealed partial class SceneObject
         get => localScale;
         set
         {
+            if (HasLayout && localScale != value) LayoutVersion.Bump();
             localScale = value;
             MarkWorldDirty();
         }
@@ -150,6 +160,7 @@ public sealed partial class SceneObject
             Rotation = rot;
         }
         MarkWorldDirty();
+        LayoutVersion.Bump();
         HierarchyChanged();
         RefreshActivation();
     }
@@ -160,10 +171,13 @@ public sealed partial class SceneObject
         foreach (var ch in children) ch.MoveToScene(scene);
     }
 
+    // A dirty object's descendants are all dirty too: one is made clean only through its parent's matrix, so
+    // marking can stop at the first object already marked.
     private void MarkWorldDirty()
     {
-        if (worldDirty && children.Count == 0) return;
+        if (worldDirty) return;
         worldDirty = true;
+        PoseStamp++;
         foreach (var ch in children) ch.MarkWorldDirty();
     }
 }

@@ -85,8 +85,10 @@ public sealed partial class SceneObject
     {
         if (destroyed) throw new InvalidOperationException($"cannot add a component to destroyed object '{Name}'");
         c.Attach(this);
+        c.OnAttached();
         c.Serial = World.Current.NextSerial();
         components.Add(c);
+        LayoutVersion.Bump();
         World.Current.Register(c);
         if (activeInHierarchy && Scene.IsLive)
         {
@@ -249,6 +251,7 @@ public sealed partial class SceneObject
             c.destroyRequested = true;
             c.InvokeDestroyed();
         }
+        LayoutVersion.Bump();
         World.Current.Unregister(components);
     }
 
@@ -257,6 +260,7 @@ public sealed partial class SceneObject
         if (parent != null) parent.children.Remove(this);
         else Scene.RemoveRoot(this);
         parent = null;
+        LayoutVersion.Bump();
     }
 
     /// <summary>Tells every component here and below that the hierarchy above it changed.</summary>

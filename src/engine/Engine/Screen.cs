@@ -5,9 +5,25 @@ public static class Screen
 {
     private static ScreenState S => World.RunState<ScreenState>();
 
-    public static int Width { get => S.Width; set => S.Width = value; }
+    public static int Width
+    {
+        get => S.Width;
+        set
+        {
+            if (S.Width != value) LayoutVersion.Bump();
+            S.Width = value;
+        }
+    }
 
-    public static int Height { get => S.Height; set => S.Height = value; }
+    public static int Height
+    {
+        get => S.Height;
+        set
+        {
+            if (S.Height != value) LayoutVersion.Bump();
+            S.Height = value;
+        }
+    }
 
     public static int RefreshRate { get => S.RefreshRate; set => S.RefreshRate = value; }
 

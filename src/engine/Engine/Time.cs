@@ -9,7 +9,14 @@ public static class Time
     public static float GameTime => (float)Clock.GameTime;
 
     /// <summary>Game seconds of this frame (the fixed step inside a physics step).</summary>
-    public static float Delta => Clock.InFixedStep ? Clock.FixedDelta : Clock.Delta;
+    public static float Delta
+    {
+        get
+        {
+            var clock = Clock;
+            return clock.InFixedStep ? clock.FixedDelta : clock.Delta;
+        }
+    }
 
     public static float Scale
     {

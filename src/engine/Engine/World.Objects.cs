@@ -16,6 +16,7 @@ public sealed partial class World
     {
         if (c == null || c.IsDestroyed) return;
         c.destroyRequested = true;
+        LayoutVersion.Bump();
         c.OnDestroyRequested();
         if (c is Behaviour b) Routines.StopAll(b, includeInvokes: true);
         destroyQueue.Add(c);

@@ -19,7 +19,7 @@ public sealed partial class World
     /// </summary>
     public static T RunState<T>() where T : class, new()
     {
-        var w = WorldFlow.Current.Value ?? current;
+        var w = framing ?? WorldFlow.Current.Value ?? current;
         return w != null ? StateCache<T>.For(w) : DetachedState<T>.Get();
     }
 }

@@ -14,6 +14,13 @@ public sealed partial class World
     private readonly List<Behaviour> updaters = [];
     private readonly List<Behaviour> lateUpdaters = [];
     private readonly List<Behaviour> fixedUpdaters = [];
+
+    // The started behaviours of each list above, in the same order: the frame's loops pass over these only. A
+    // behaviour starts only in RunStarts and leaves a list only in Compact, so they are made again after either.
+    private readonly List<Behaviour> startedUpdaters = [];
+    private readonly List<Behaviour> startedLateUpdaters = [];
+    private readonly List<Behaviour> startedFixedUpdaters = [];
+    private bool startedStale;
     private readonly List<Behaviour> all = [];
     private readonly List<Behaviour> startQueue = [];
     private readonly List<Behaviour> startBatch = [];
@@ -31,13 +38,21 @@ public sealed partial class World
         Routines = new RoutineRunner(Clock);
     }
 
-    /// <summary>The engine that game code talks to; set by the host.</summary>
-    public static World Current => WorldFlow.Current.Value ?? current ?? throw new InvalidOperationException("no engine is running");
+    /// <summary>
+    /// The world whose frame this thread is running, while it is also the flow's current world: the many
+    /// look-ups a frame makes are then one field read. Cleared by any change of the current world.
+    /// </summary>
+    [ThreadStatic]
+    private static World? framing;
 
-    public static bool HasCurrent => (WorldFlow.Current.Value ?? current) != null;
+    /// <summary>The engine that game code talks to; set by the host.</summary>
+    public static World Current => framing ?? WorldFlow.Current.Value ?? current ?? throw new InvalidOperationException("no engine is running");
+
+    public static bool HasCurrent => framing != null || (WorldFlow.Current.Value ?? current) != null;
 
     public static void MakeCurrent(World? world)
     {
+        framing = null;
         WorldFlow.Current.Value = world;
         current = world;
     }
@@ -107,6 +122,20 @@ public sealed partial class World
     /// <summary>Runs one whole frame.</summary>
     public void RunFrame()
     {
+        var outer = framing;
+        framing = ReferenceEquals(WorldFlow.Current.Value, this) ? this : null;
+        try
+        {
+            RunFrameSteps();
+        }
+        finally
+        {
+            framing = outer != null && ReferenceEquals(WorldFlow.Current.Value, outer) ? outer : null;
+        }
+    }
+
+    private void RunFrameSteps()
+    {
         if (Suspended)
         {
             Clock.BeginSuspendedFrame();
@@ -116,10 +145,11 @@ public sealed partial class World
         Clock.BeginFrame();
         Scenes.AdvanceLoads();
         RunStarts();
+        if (startedStale) KeepStarted();
         RunPhysicsSteps();
-        RunUpdates(updaters, Hook.Update);
+        RunUpdates(startedUpdaters, Hook.Update);
         Routines.RunDue();
-        RunUpdates(lateUpdaters, Hook.LateUpdate);
+        RunUpdates(startedLateUpdaters, Hook.LateUpdate);
         RunHooks();
         FinishDestroys();
         Scenes.ActivatePending();
@@ -168,6 +198,7 @@ public sealed partial class World
             b.startQueued = false;
             if (b.started || b.IsDestroyed) continue;
             if (!b.IsActiveAndEnabled) continue; // queued again on its next enable
+            startedStale = true;
             try
             {
                 b.CallStart();
@@ -180,6 +211,23 @@ public sealed partial class World
         startBatch.Clear();
     }
 
+    private void KeepStarted()
+    {
+        startedStale = false;
+        KeepStarted(updaters, startedUpdaters);
+        KeepStarted(lateUpdaters, startedLateUpdaters);
+        KeepStarted(fixedUpdaters, startedFixedUpdaters);
+    }
+
+    private static void KeepStarted(List<Behaviour> from, List<Behaviour> into)
+    {
+        into.Clear();
+        foreach (var b in from)
+        {
+            if (b.started) into.Add(b);
+        }
+    }
+
     private void RunPhysicsSteps()
     {
         var c = Clock;
@@ -189,7 +237,7 @@ public sealed partial class World
             c.InFixedStep = true;
             try
             {
-                RunUpdates(fixedUpdaters, Hook.FixedUpdate);
+                RunUpdates(startedFixedUpdaters, Hook.FixedUpdate);
                 var s = systems;
                 for (int i = 0; i < s.Length; i++) s[i].FixedStep(c.FixedDelta);
             }
@@ -275,5 +323,6 @@ public sealed partial class World
         updaters.RemoveAll(static b => b.destroyRequested);
         lateUpdaters.RemoveAll(static b => b.destroyRequested);
         fixedUpdaters.RemoveAll(static b => b.destroyRequested);
+        startedStale = true;
     }
 }

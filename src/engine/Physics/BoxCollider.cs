@@ -8,19 +8,41 @@ public sealed class BoxCollider : Collider
     public Vector3 Center;
     public Vector3 Size = Vector3.One;
 
+    // The bounds last worked out, and what from: most boxes stand still and are asked many times a step.
+    private int boundsStamp = -1;
+    private Vector3 boundsCenter;
+    private Vector3 boundsSize;
+    private (Vector3 Min, Vector3 Max) bounds;
+
     public override (Vector3 Min, Vector3 Max) Bounds
     {
         get
         {
-            var m = Owner.WorldMatrix;
-            var h = Size * 0.5f;
-            var c = Vector3.Transform(Center, m);
-            // Extent of a transformed box: sum of the absolute basis vectors scaled by the half size.
-            var ex = new Vector3(
-                MathF.Abs(m.M11) * h.X + MathF.Abs(m.M21) * h.Y + MathF.Abs(m.M31) * h.Z,
-                MathF.Abs(m.M12) * h.X + MathF.Abs(m.M22) * h.Y + MathF.Abs(m.M32) * h.Z,
-                MathF.Abs(m.M13) * h.X + MathF.Abs(m.M23) * h.Y + MathF.Abs(m.M33) * h.Z);
-            return (c - ex, c + ex);
+            var owner = Owner;
+            if (owner.PoseStamp == boundsStamp && Center == boundsCenter && Size == boundsSize) return bounds;
+            bounds = Measure(owner.WorldMatrix);
+            boundsStamp = owner.PoseStamp;
+            boundsCenter = Center;
+            boundsSize = Size;
+            return bounds;
         }
+    }
+
+    protected internal override void OnCloned()
+    {
+        base.OnCloned();
+        boundsStamp = -1;
+    }
+
+    private (Vector3 Min, Vector3 Max) Measure(Matrix4x4 m)
+    {
+        var h = Size * 0.5f;
+        var c = Vector3.Transform(Center, m);
+        // Extent of a transformed box: sum of the absolute basis vectors scaled by the half size.
+        var ex = new Vector3(
+            MathF.Abs(m.M11) * h.X + MathF.Abs(m.M21) * h.Y + MathF.Abs(m.M31) * h.Z,
+            MathF.Abs(m.M12) * h.X + MathF.Abs(m.M22) * h.Y + MathF.Abs(m.M32) * h.Z,
+            MathF.Abs(m.M13) * h.X + MathF.Abs(m.M23) * h.Y + MathF.Abs(m.M33) * h.Z);
+        return (c - ex, c + ex);
     }
 }

@@ -43,6 +43,13 @@ public abstract class Collider : Component
 
     internal int Id;
 
+    // The broad phase's record: the bounds it last took, how many fills in a row they stayed, and whether the
+    // collider sits in the grid kept from step to step.
+    internal Vector3 GridMin;
+    internal Vector3 GridMax;
+    internal int StillFills;
+    internal bool Settled;
+
     /// <summary>World-space axis-aligned bounds.</summary>
     public abstract (Vector3 Min, Vector3 Max) Bounds { get; }
 

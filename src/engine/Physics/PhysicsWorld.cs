@@ -11,6 +11,7 @@ namespace Quillmoor.Platform.Physics;
 public sealed partial class PhysicsWorld : IWorldSystem
 {
     private readonly List<Collider> colliders = [];
+    private readonly List<BoxCollider> boxes = [];
     private readonly List<Collider> bodyColliders = [];
     private readonly List<Rigidbody> bodies = [];
     private readonly List<Behaviour> receivers = [];
@@ -19,8 +20,8 @@ public sealed partial class PhysicsWorld : IWorldSystem
     private readonly Dictionary<long, (Collider A, Collider B, bool Trigger)> pairs = [];
     private readonly List<long> ended = [];
     private readonly List<IContactSolver> solvers = [];
-    private readonly BroadPhase grid = new();
-    private readonly List<int> candidates = [];
+    private readonly ColliderGrid grid = new();
+    private readonly List<Collider> candidates = [];
 
     // Calls made into behaviours' trigger and collision handlers; the grid is filled again after any.
     private int calls;
@@ -37,6 +38,9 @@ public sealed partial class PhysicsWorld : IWorldSystem
         world.GetSystem<PhysicsWorld>() ?? throw new InvalidOperationException("this world runs no physics; its host adds it");
 
     public IReadOnlyList<Collider> Colliders => colliders;
+
+    /// <summary>The box colliders among <see cref="Colliders"/>, in the same order.</summary>
+    internal List<BoxCollider> Boxes => boxes;
 
     /// <summary>Tests every body collider against every collider, without the grid (the reference the grid must match).</summary>
     internal bool TestEveryPair
@@ -59,13 +63,17 @@ public sealed partial class PhysicsWorld : IWorldSystem
     {
         // A copy of a template starts with the template's fields: its body is looked up afresh.
         c.OnHierarchyChanged();
+        ColliderGrid.Reset(c);
         c.Id = ++nextId;
         colliders.Add(c);
+        if (c is BoxCollider box) boxes.Add(box);
     }
 
     internal void Remove(Collider c)
     {
         colliders.Remove(c);
+        if (c is BoxCollider box) boxes.Remove(box);
+        grid.Forget(c);
         if (records.Count == 0) return;
         foreach (var key in records.Keys)
         {
@@ -136,8 +144,7 @@ public sealed partial class PhysicsWorld : IWorldSystem
                 grid.Query(amin, amax, candidates);
                 for (int k = 0; k < candidates.Count; k++)
                 {
-                    int slot = candidates[k];
-                    var b = grid.Slot(slot);
+                    var b = candidates[k];
                     if (b.Id <= after) continue;
                     after = b.Id;
                     if (a == b || !Usable(b)) continue;
@@ -145,7 +152,7 @@ public sealed partial class PhysicsWorld : IWorldSystem
                     if (bb == ab) continue;
                     // A pair of two body colliders is seen twice; keep the one with the lower id first.
                     if (bb != null && b.Id < a.Id) continue;
-                    if (!Overlaps(a, amin, amax, b, grid.Min(slot), grid.Max(slot))) continue;
+                    if (!Overlaps(a, amin, amax, b, b.GridMin, b.GridMax)) continue;
                     long key = Key(a, b);
                     next.Add(key);
                     if (current.Contains(key)) continue;
@@ -162,21 +169,13 @@ public sealed partial class PhysicsWorld : IWorldSystem
             while (refill);
         }
         candidates.Clear();
-        grid.Clear();
+        grid.Release();
     }
 
     /// <summary>The grid of every collider that takes part, with its bounds as they are now.</summary>
     private void FillGrid()
     {
-        grid.Clear();
-        for (int i = 0; i < colliders.Count; i++)
-        {
-            var c = colliders[i];
-            if (!Usable(c)) continue;
-            var (min, max) = c.Bounds;
-            grid.Add(c, min, max);
-        }
-        grid.Build();
+        grid.Fill(colliders);
         gridCalls = calls;
     }
 
@@ -187,7 +186,7 @@ public sealed partial class PhysicsWorld : IWorldSystem
         return record;
     }
 
-    private static bool Usable(Collider c) => c.Enabled && !c.IsDestroyed && c.Owner.ActiveInHierarchy;
+    internal static bool Usable(Collider c) => c.Enabled && !c.IsDestroyed && c.Owner.ActiveInHierarchy;
 
     private static long Key(Collider a, Collider b) =>
         a.Id < b.Id ? ((long)a.Id << 32) | (uint)b.Id : ((long)b.Id << 32) | (uint)a.Id;

@@ -11,6 +11,7 @@ internal sealed class PrefsDatabase : IDisposable
     readonly SqliteConnection m_conn;
     readonly SqliteCommand m_upsert;
     readonly SqliteCommand m_delete;
+    readonly SqliteCommand m_begin, m_commit, m_rollback;
     readonly SqliteParameter m_key, m_kind, m_ival, m_fval, m_sval, m_deleteKey;
 
     PrefsDatabase(SqliteConnection conn, List<PrefEntry> entries)
@@ -31,6 +32,18 @@ internal sealed class PrefsDatabase : IDisposable
         m_delete = conn.CreateCommand();
         m_delete.CommandText = "DELETE FROM prefs WHERE key = $key";
         m_deleteKey = m_delete.Parameters.Add("$key", SqliteType.Text);
+
+        // The transaction's own statements, prepared once like the writes: a flush comes every second.
+        m_begin = Statement(conn, "BEGIN");
+        m_commit = Statement(conn, "COMMIT");
+        m_rollback = Statement(conn, "ROLLBACK");
+    }
+
+    static SqliteCommand Statement(SqliteConnection conn, string sql)
+    {
+        var cmd = conn.CreateCommand();
+        cmd.CommandText = sql;
+        return cmd;
     }
 
     /// <summary>The rows the file held when it was opened.</summary>
@@ -74,6 +87,9 @@ internal sealed class PrefsDatabase : IDisposable
             var db = new PrefsDatabase(conn, entries);
             db.m_upsert.Prepare();
             db.m_delete.Prepare();
+            db.m_begin.Prepare();
+            db.m_commit.Prepare();
+            db.m_rollback.Prepare();
             return db;
         }
         catch (SqliteException ex) when (IsDamage(ex))
@@ -96,9 +112,36 @@ internal sealed class PrefsDatabase : IDisposable
     /// <summary>Applies the changes in one transaction; on failure nothing is written.</summary>
     public void Write(List<(string Key, PrefEntry? Entry)> changes)
     {
-        using var tx = m_conn.BeginTransaction();
-        m_upsert.Transaction = tx;
-        m_delete.Transaction = tx;
+        m_begin.ExecuteNonQuery();
+        try
+        {
+            WriteRows(changes);
+            m_commit.ExecuteNonQuery();
+        }
+        catch
+        {
+            // A failed statement or commit can leave the transaction open: nothing of it may reach the file.
+            if (SQLitePCL.raw.sqlite3_get_autocommit(m_conn.Handle) == 0)
+                RollBack();
+            throw;
+        }
+    }
+
+    /// <summary>Ends an open transaction without its changes; the failure that led here is the one reported.</summary>
+    void RollBack()
+    {
+        try
+        {
+            m_rollback.ExecuteNonQuery();
+        }
+        catch (SqliteException)
+        {
+            // SQLite rolls an unfinished transaction back itself when the file is next opened.
+        }
+    }
+
+    void WriteRows(List<(string Key, PrefEntry? Entry)> changes)
+    {
         foreach (var (key, entry) in changes)
         {
             if (entry is not { } e)
@@ -114,7 +157,6 @@ internal sealed class PrefsDatabase : IDisposable
             m_sval.Value = e.Kind == PrefKind.String ? e.StringValue : DBNull.Value;
             m_upsert.ExecuteNonQuery();
         }
-        tx.Commit();
     }
 
     /// <summary>Writes a consistent copy of the whole store to <paramref name="file"/>, which must not exist.</summary>
@@ -130,6 +172,9 @@ internal sealed class PrefsDatabase : IDisposable
     {
         m_upsert.Dispose();
         m_delete.Dispose();
+        m_begin.Dispose();
+        m_commit.Dispose();
+        m_rollback.Dispose();
         m_conn.Dispose();
     }
 

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Quillmoor.Platform.Storage;
 
 /// <summary>
@@ -36,9 +38,10 @@ internal sealed class PrefsTable
         ArgumentNullException.ThrowIfNull(entry.Key);
         if (entry.Kind == PrefKind.String)
             ArgumentNullException.ThrowIfNull(entry.StringValue, "value");
-        if (m_entries.TryGetValue(entry.Key, out var old) && old == entry)
+        ref var slot = ref CollectionsMarshal.GetValueRefOrAddDefault(m_entries, entry.Key, out bool exists);
+        if (exists && slot == entry)
             return;
-        m_entries[entry.Key] = entry;
+        slot = entry;
         m_dirty.Add(entry.Key);
     }
 
@@ -63,6 +66,21 @@ internal sealed class PrefsTable
         foreach (var key in m_dirty)
             list.Add((key, m_entries.TryGetValue(key, out var e) ? e : null));
         return list;
+    }
+
+    /// <summary>The pending changes, which are no longer pending: the caller writes them, or gives them back.</summary>
+    public List<(string Key, PrefEntry? Entry)> TakePending()
+    {
+        var pending = Pending();
+        m_dirty.Clear();
+        return pending;
+    }
+
+    /// <summary>Changes taken for a write that failed are pending again (with whatever the keys hold now).</summary>
+    public void GiveBack(List<(string Key, PrefEntry? Entry)> taken)
+    {
+        foreach (var (key, _) in taken)
+            m_dirty.Add(key);
     }
 
     public void MarkClean() => m_dirty.Clear();

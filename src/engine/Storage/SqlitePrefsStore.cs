@@ -5,11 +5,14 @@ namespace Quillmoor.Platform.Storage;
 /// reads and writes touch memory only and <see cref="Flush"/> commits every change in one transaction.
 /// A damaged file is moved aside and replaced by the previous copy (or an empty store), with one line
 /// through the report callback. Meant for the main thread, but every member takes a lock so that
-/// <see cref="Dispose"/> from a process-exit handler cannot tear a flush.
+/// <see cref="Dispose"/> from a process-exit handler cannot tear a flush. The lock guards the memory only: a
+/// flush takes the pending rows under it and writes them to the file outside it, so a read or a write on
+/// another thread never waits for the disk. Flushes (and the close) go to the file one at a time, in order.
 /// </summary>
 public sealed class SqlitePrefsStore : IPrefsStore
 {
     readonly object m_lock = new();
+    readonly object m_fileLock = new();
     readonly PrefsTable m_table = new();
     readonly PrefsDatabase m_db;
     readonly Action<string>? m_report;
@@ -75,11 +78,11 @@ public sealed class SqlitePrefsStore : IPrefsStore
     /// </summary>
     public void Flush()
     {
-        lock (m_lock)
+        lock (m_fileLock)
         {
             try
             {
-                FlushLocked(Live());
+                WriteTaken(Take(live: true));
             }
             catch (Microsoft.Data.Sqlite.SqliteException e)
             {
@@ -94,18 +97,24 @@ public sealed class SqlitePrefsStore : IPrefsStore
     /// </summary>
     public void Dispose()
     {
-        lock (m_lock)
+        lock (m_fileLock)
         {
-            if (m_disposed)
-                return;
-            m_disposed = true;
+            List<(string Key, PrefEntry? Entry)>? taken;
+            lock (m_lock)
+            {
+                if (m_disposed)
+                    return;
+                m_disposed = true;
+                taken = Take(live: false);
+            }
             try
             {
-                FlushLocked(m_table);
+                WriteTaken(taken);
             }
             catch (Exception e) when (e is Microsoft.Data.Sqlite.SqliteException or IOException or UnauthorizedAccessException)
             {
-                int lost = m_table.Pending().Count;
+                int lost;
+                lock (m_lock) lost = m_table.Pending().Count;
                 m_report?.Invoke($"save store {m_name}: {lost} change(s) could not be written before closing ({Reason(e)}); the file keeps its last saved state");
             }
             finally
@@ -122,12 +131,30 @@ public sealed class SqlitePrefsStore : IPrefsStore
         lock (m_lock) Live().Set(entry);
     }
 
-    void FlushLocked(PrefsTable table)
+    /// <summary>The pending changes, taken from the table under the lock; null when there are none.</summary>
+    List<(string Key, PrefEntry? Entry)>? Take(bool live)
     {
-        if (!table.IsDirty)
+        lock (m_lock)
+        {
+            var table = live ? Live() : m_table;
+            return table.IsDirty ? table.TakePending() : null;
+        }
+    }
+
+    /// <summary>Writes taken changes in one transaction (the caller holds the file lock); on failure they are pending again.</summary>
+    void WriteTaken(List<(string Key, PrefEntry? Entry)>? taken)
+    {
+        if (taken == null)
             return;
-        m_db.Write(table.Pending());
-        table.MarkClean();
+        try
+        {
+            m_db.Write(taken);
+        }
+        catch
+        {
+            lock (m_lock) m_table.GiveBack(taken);
+            throw;
+        }
     }
 
     PrefsTable Live()

@@ -12,6 +12,8 @@ namespace Quillmoor.Platform.UI;
 /// </summary>
 public sealed class Canvas : Behaviour
 {
+    public Canvas() => RaycastRole = UiEventSystem.CanvasRole;
+
     private static CanvasState S => World.RunState<CanvasState>();
     private static List<Canvas> live { get => S.live; set => S.live = value; }
 

@@ -8,6 +8,8 @@ namespace Quillmoor.Platform.UI;
 /// </summary>
 public sealed class UiClip : Behaviour
 {
+    public UiClip() => RaycastRole = UiEventSystem.ClipRole;
+
     private UiRect? rect;
 
     public UiRect Rect

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 using Quillmoor.Platform.Engine;
 using Quillmoor.Platform.Input;
 
@@ -6,6 +7,9 @@ namespace Quillmoor.Platform.UI;
 
 public sealed partial class UiEventSystem
 {
+    internal const byte CanvasRole = 1;
+    internal const byte ClipRole = 2;
+    internal const byte GraphicRole = 3;
     private int hitFrame = -1;
     private Vector2 hitScreen;
     private UiGraphic? hit;
@@ -53,13 +57,15 @@ public sealed partial class UiEventSystem
     private static UiGraphic? Visit(SceneObject o, Vector2 p, bool root)
     {
         if (!o.ActiveInHierarchy || o.IsDestroyed) return null;
-        var comps = o.Components;
+        var comps = o.ComponentList;
+        // Each component says what it is in one field, so the walk over the whole UI makes no type tests.
         for (int i = 0; i < comps.Count; i++)
         {
-            if (!root && comps[i] is Canvas) return null;
-            if (comps[i] is UiClip clip && clip.IsActiveAndEnabled && !clip.Bounds.Contains(p)) return null;
+            var c = comps[i];
+            if (c.RaycastRole == CanvasRole && !root) return null;
+            if (c.RaycastRole == ClipRole && Unsafe.As<UiClip>(c) is { IsActiveAndEnabled: true } clip && !clip.Bounds.Contains(p)) return null;
         }
-        var kids = o.Children;
+        var kids = o.ChildList;
         for (int i = kids.Count - 1; i >= 0; i--)
         {
             var g = Visit(kids[i], p, root: false);
@@ -67,7 +73,9 @@ public sealed partial class UiEventSystem
         }
         for (int i = comps.Count - 1; i >= 0; i--)
         {
-            if (comps[i] is UiGraphic g && g.RaycastTarget && g.IsActiveAndEnabled && g.Hits(p)) return g;
+            if (comps[i].RaycastRole != GraphicRole) continue;
+            var g = Unsafe.As<UiGraphic>(comps[i]);
+            if (g.RaycastTarget && g.IsActiveAndEnabled && g.Hits(p)) return g;
         }
         return null;
     }

@@ -11,6 +11,8 @@ public abstract class UiGraphic : Behaviour
 {
     private UiRect? rect;
 
+    protected UiGraphic() => RaycastRole = UiEventSystem.GraphicRole;
+
     public UiColor Color = UiColor.White;
 
     /// <summary>Set by the control that uses this graphic (hover, pressed, disabled); white otherwise.</summary>

@@ -27,14 +27,26 @@ public sealed class UiRect : Component
     private Vector2 cachedScale;
     private int cachedScreen = -1;
     private long serial;
+    private long checkedAt;
     private UiBounds layout;
     private UiBounds bounds;
     private Vector2 mapOrigin;
     private Vector2 mapScale = Vector2.One;
     private Vector2 pivotPoint;
 
+    private bool fillsCanvas;
+
     /// <summary>Set by a canvas on its own object: this rect always covers the whole canvas.</summary>
-    internal bool FillsCanvas;
+    internal bool FillsCanvas
+    {
+        get => fillsCanvas;
+        set
+        {
+            if (fillsCanvas == value) return;
+            fillsCanvas = value;
+            Changed();
+        }
+    }
 
     public Vector2 AnchorMin
     {
@@ -136,7 +148,7 @@ public sealed class UiRect : Component
         this.pivot = pivot;
         this.sizeDelta = sizeDelta;
         this.anchoredPosition = anchoredPosition;
-        dirty = true;
+        Changed();
         return this;
     }
 
@@ -157,16 +169,47 @@ public sealed class UiRect : Component
         return Set(f, f, f, size, offset);
     }
 
-    protected internal override void OnCloned() => dirty = true;
+    protected internal override void OnCloned() => Changed();
 
     private void Set(ref Vector2 field, Vector2 value)
     {
         if (field == value) return;
         field = value;
+        Changed();
+    }
+
+    internal override void OnAttached() => Owner.HasLayout = true;
+
+    /// <summary>This rect moved: it and the rects laid out inside it look again at their next use.</summary>
+    private void Changed()
+    {
         dirty = true;
+        checkedAt = 0;
+        if (HasOwner) RecheckInside(Owner);
+    }
+
+    private static void RecheckInside(SceneObject o)
+    {
+        var kids = o.ChildList;
+        for (int i = 0; i < kids.Count; i++)
+        {
+            var r = kids[i].GetComponent<UiRect>();
+            if (r == null || r.checkedAt == 0) continue;
+            r.checkedAt = 0;
+            RecheckInside(kids[i]);
+        }
     }
 
     private void Validate()
+    {
+        // Nothing that moves an element has changed anywhere since this rect (and so its parents) was checked.
+        long version = LayoutVersion.Current;
+        if (checkedAt == version) return;
+        Relayout();
+        checkedAt = version;
+    }
+
+    private void Relayout()
     {
         var parent = ParentRect();
         long parentSerial = 0;

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Numerics;
+using System.Runtime.InteropServices;
 using Quillmoor.Platform.Engine;
 using Quillmoor.Platform.Rendering;
 using Quillmoor.Platform.UI;
@@ -129,29 +130,36 @@ public sealed class DestinationIndicator : Behaviour
         // The elements stand still while the marker is pulled in: their bounds are read once a frame.
         clear.Clear();
         float reach = MarkerReach;
+        var centre = canvas * 0.5f;
+        // Every point tried lies in the box spanned by the centre and the first point (each pull shortens the
+        // offset and keeps its sign), so an element outside that box can never be under the marker.
+        var first = centre + offset;
+        var lo = Vector2.Min(centre, first);
+        var hi = Vector2.Max(centre, first);
         foreach (var r in KeepClearOf)
         {
             if (r == null || r.IsDestroyed || !r.Owner.ActiveInHierarchy) continue;
             var b = r.Bounds;
-            clear.Add(new UiBounds(b.X - reach, b.Y - reach, b.Width + 2f * reach, b.Height + 2f * reach));
+            var grown = new UiBounds(b.X - reach, b.Y - reach, b.Width + 2f * reach, b.Height + 2f * reach);
+            if (hi.X <= grown.X || lo.X >= grown.Right || hi.Y <= grown.Y || lo.Y >= grown.Bottom) continue;
+            clear.Add(grown);
         }
-        var centre = canvas * 0.5f;
+        var boxes = CollectionsMarshal.AsSpan(clear);
         for (int step = 0; step < 60; step++)
         {
-            var p = centre + offset;
-            bool hit = false;
-            foreach (var b in clear)
-            {
-                if (p.X > b.X && p.X < b.Right && p.Y > b.Y && p.Y < b.Bottom)
-                {
-                    hit = true;
-                    break;
-                }
-            }
-            if (!hit) return offset;
+            if (!Covered(boxes, centre + offset)) return offset;
             offset *= 0.95f;
         }
         return offset;
+    }
+
+    private static bool Covered(ReadOnlySpan<UiBounds> boxes, Vector2 p)
+    {
+        foreach (ref readonly var b in boxes)
+        {
+            if (p.X > b.X && p.X < b.Right && p.Y > b.Y && p.Y < b.Bottom) return true;
+        }
+        return false;
     }
 
     private static int MetresText(int m, Span<char> into)

@@ -28,10 +28,12 @@ public class DeterminismTests : IDisposable
     }
 
     [Fact]
-    public void TheSameScriptWithTheSameSeedGivesTheSameSaveAndTheSameAnalytics()
+    public async Task TheSameScriptWithTheSameSeedGivesTheSameSaveAndTheSameAnalytics()
     {
-        var a = Run("a", 9);
+        // The two runs are separate processes on folders of their own, so they play side by side.
+        var first = Task.Run(() => Run("a", 9));
         var b = Run("b", 9);
+        var a = await first;
         Assert.Equal(a.Save, b.Save);
         Assert.Equal(a.Outbox, b.Outbox);
         Assert.Contains("Level_1", a.Outbox);

@@ -81,6 +81,35 @@ public sealed class SqlitePrefsStoreTests : PrefsStoreContract
     }
 
     [Fact]
+    public void Writes_made_while_a_flush_is_writing_reach_the_next_flush()
+    {
+        // The flush writes outside the memory lock: a change that lands during the write must stay pending.
+        const int Last = 3000;
+        using (var store = Open(StorePath))
+        {
+            var writer = new Thread(() =>
+            {
+                for (int i = 1; i <= Last; i++)
+                {
+                    store.SetInt("counter", i);
+                    store.SetString("key" + (i % 50), "v" + i);
+                }
+            });
+            writer.Start();
+            while (writer.IsAlive)
+                store.Flush();
+            writer.Join();
+            store.Flush();
+            Assert.False(store.IsDirty);
+            using var copy = OpenCopyOfFiles("during");
+            Assert.Equal(Last, copy.GetInt("counter"));
+            for (int k = 0; k < 50; k++)
+                Assert.Equal(store.GetString("key" + k), copy.GetString("key" + k));
+        }
+        Assert.Empty(m_reports);
+    }
+
+    [Fact]
     public void Flush_writes_only_changed_rows_and_deletions()
     {
         using var store = Open(StorePath);

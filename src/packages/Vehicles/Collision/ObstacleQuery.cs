@@ -82,10 +82,11 @@ internal sealed class ObstacleQuery(PhysicsWorld physics)
         near.Clear();
         nearVehicles.Clear();
         float r = MathF.Abs(box.HalfX) + MathF.Abs(box.HalfZ) + reach + 0.5f;
-        var cols = physics.Colliders;
-        for (int i = 0; i < cols.Count; i++)
+        var boxes = physics.Boxes;
+        for (int i = 0; i < boxes.Count; i++)
         {
-            if (cols[i] is not BoxCollider b || b == self.Hull || b.IsTrigger || !b.Enabled || b.IsDestroyed) continue;
+            var b = boxes[i];
+            if (b == self.Hull || b.IsTrigger || !b.Enabled || b.IsDestroyed) continue;
             if (!b.Owner.ActiveInHierarchy) continue;
             var (min, max) = b.Bounds;
             if (min.X > box.Centre.X + r || max.X < box.Centre.X - r || min.Z > box.Centre.Y + r || max.Z < box.Centre.Y - r) continue;

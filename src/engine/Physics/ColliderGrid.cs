@@ -1,0 +1,126 @@
+using System.Numerics;
+
+namespace Quillmoor.Platform.Physics;
+
+/// <summary>
+/// The broad phase of a physics step, in two grids: colliders whose bounds have not changed for a while (the
+/// scenery, a parked car) sit in one kept from step to step and built again only when one of them moves, leaves
+/// or switches off; the rest go into one filled at every fill. A query returns the colliders of both in the
+/// order they were added, each once, as one grid of every collider would.
+/// </summary>
+internal sealed class ColliderGrid
+{
+    /// <summary>Fills in a row with the same bounds before a collider joins the kept grid.</summary>
+    private const int SettleAfter = 25;
+
+    private readonly BroadPhase settled = new();
+    private readonly BroadPhase moving = new();
+    private readonly List<int> settledHits = new(64);
+    private readonly List<int> movingHits = new(64);
+    private bool settledStale = true;
+    private bool everyPair;
+
+    /// <summary>Every collider in the wide list: each query returns every collider (the test of every pair).</summary>
+    public bool EveryPair
+    {
+        get => everyPair;
+        set
+        {
+            everyPair = settled.EveryPair = moving.EveryPair = value;
+            settledStale = true;
+        }
+    }
+
+    /// <summary>A collider that takes part for the first time (a new one, or the copy of a kept one).</summary>
+    public static void Reset(Collider c)
+    {
+        c.Settled = false;
+        c.StillFills = 0;
+    }
+
+    /// <summary>A collider that left the world: the kept grid lets go of it now.</summary>
+    public void Forget(Collider c)
+    {
+        if (!c.Settled) return;
+        c.Settled = false;
+        settledStale = true;
+        settled.Clear();
+    }
+
+    /// <summary>Takes the bounds of every usable collider as they are now.</summary>
+    public void Fill(List<Collider> colliders)
+    {
+        moving.Clear();
+        for (int i = 0; i < colliders.Count; i++)
+        {
+            var c = colliders[i];
+            if (!PhysicsWorld.Usable(c))
+            {
+                if (c.Settled) settledStale = true;
+                Reset(c);
+                continue;
+            }
+            var (min, max) = c.Bounds;
+            bool same = min == c.GridMin && max == c.GridMax;
+            if (c.Settled)
+            {
+                if (same) continue;
+                c.Settled = false;
+                settledStale = true;
+            }
+            c.StillFills = same ? c.StillFills + 1 : 0;
+            c.GridMin = min;
+            c.GridMax = max;
+            if (c.StillFills >= SettleAfter)
+            {
+                c.Settled = true;
+                settledStale = true;
+                continue;
+            }
+            moving.Add(c, min, max);
+        }
+        moving.Build();
+        if (settledStale) BuildSettled(colliders);
+    }
+
+    /// <summary>The colliders whose bounds may overlap the box, in the order they were added, each once.</summary>
+    public void Query(Vector3 min, Vector3 max, List<Collider> into)
+    {
+        into.Clear();
+        settled.Query(min, max, settledHits);
+        moving.Query(min, max, movingHits);
+        int i = 0, j = 0;
+        while (i < settledHits.Count && j < movingHits.Count)
+        {
+            var a = settled.Slot(settledHits[i]);
+            var b = moving.Slot(movingHits[j]);
+            if (a.Id < b.Id)
+            {
+                into.Add(a);
+                i++;
+            }
+            else
+            {
+                into.Add(b);
+                j++;
+            }
+        }
+        for (; i < settledHits.Count; i++) into.Add(settled.Slot(settledHits[i]));
+        for (; j < movingHits.Count; j++) into.Add(moving.Slot(movingHits[j]));
+    }
+
+    /// <summary>Lets go of the colliders filled this step (the kept grid holds on to its own).</summary>
+    public void Release() => moving.Clear();
+
+    private void BuildSettled(List<Collider> colliders)
+    {
+        settled.Clear();
+        for (int i = 0; i < colliders.Count; i++)
+        {
+            var c = colliders[i];
+            if (c.Settled) settled.Add(c, c.GridMin, c.GridMax);
+        }
+        settled.Build();
+        settledStale = false;
+    }
+}
