@@ -25,6 +25,7 @@ internal sealed class GameWindow : IDisposable
     private int targetFps = int.MinValue;
     private string? capturePath;
     private string? captureError;
+    private string? firstScene;
     private readonly WindowKeeper? keeper;
 
     private GameWindow(int width, int height, bool dev, TextWriter output, WindowKeeper? keeper, WindowPlacement? kept)
@@ -77,10 +78,15 @@ internal sealed class GameWindow : IDisposable
         return new(w, h, o.Dev, output, new WindowKeeper(dataDir, output), kept);
     }
 
-    /// <summary>Starts drawing the host's frames and feeding its input.</summary>
-    public void Attach(GameHost h)
+    /// <summary>
+    /// Starts drawing the host's frames and feeding its input. With <paramref name="firstScene"/> (a scene the
+    /// host loads at the end of its first frame), the frames before that scene is active are not drawn: they
+    /// would show the empty scene the world starts in, and wait for a buffer swap before the scene's first frame.
+    /// </summary>
+    public void Attach(GameHost h, string? firstScene = null)
     {
         host = h;
+        this.firstScene = firstScene;
         h.World.EndOfFrame += OnEndOfFrame;
         // The host has just set every static back to its start: the window may already be full screen.
         Screen.FullScreen = Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode);
@@ -102,6 +108,15 @@ internal sealed class GameWindow : IDisposable
     {
         if (host == null) return;
         sound?.Sync(host.World.Clock.RealDelta);
+        if (firstScene != null)
+        {
+            if (host.World.Scenes.Active.Name != firstScene && capturePath == null)
+            {
+                AfterFrame(host);
+                return;
+            }
+            firstScene = null;
+        }
         long before = GC.GetAllocatedBytesForCurrentThread();
         Raylib.BeginDrawing();
         scene.Render(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
