@@ -48,7 +48,17 @@ public static class Launcher
             playerStore.Dispose();
             return Simulation.PlayerLaunch.Run(o, dataDir, output);
         }
-        using var window = o.Headless ? null : GameWindow.Open(o, dataDir, output);
+        GameWindow? window = null;
+        try
+        {
+            if (!o.Headless) window = GameWindow.Open(o, dataDir, output);
+        }
+        catch (WindowUnavailableException e)
+        {
+            output.WriteLine($"quillmoor: {e.Message}");
+            return 2;
+        }
+        using var openWindow = window;
         if (ContentProblem(work, output) is int code) return code;
         if (OpenStore(work, dataDir, output) is not { } store) return 2;
         using var host = new GameHost(Options(o, dataDir, store, window?.HasSound ?? false));

@@ -30,6 +30,8 @@ internal sealed class GameWindow : IDisposable
 
     private GameWindow(int width, int height, bool dev, TextWriter output, WindowKeeper? keeper, WindowPlacement? kept)
     {
+        if (DisplayProbe.Problem() is string noDisplay)
+            throw new WindowUnavailableException($"cannot open a window: {noDisplay}; play without one with --headless");
         Raylib.SetTraceLogLevel(dev ? TraceLogLevel.Warning : TraceLogLevel.Error);
         // The glyphs rasterise on worker threads while the window and its graphics context open.
         var faces = Fonts.Rasterise();
@@ -38,6 +40,12 @@ internal sealed class GameWindow : IDisposable
         var audio = SoundOut.BeginOpen();
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.Msaa4xHint);
         Raylib.InitWindow(width, height, "Quillmoor");
+        if (!Raylib.IsWindowReady())
+        {
+            // Nothing below may touch the window library: with no window its calls crash the process.
+            if (audio.GetAwaiter().GetResult()) Raylib.CloseAudioDevice();
+            throw new WindowUnavailableException("cannot open a window: the graphics driver did not give one; play without one with --headless");
+        }
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(320, 240);
         MouseButtonLog.TryInstall(symbols);
