@@ -32,7 +32,7 @@ public static class Launcher
         }
         // The content check and the save open on worker threads while the window and the sound device open
         // here (the host is told whether there is a device).
-        var work = StartupWork.Begin(dataDir);
+        var work = StartupWork.Begin(dataDir, gameplayLater: !o.Headless && o.Soak == null && o.SimPlayer == null);
         if (o.Soak != null)
         {
             if (ContentProblem(work, output) is int bad) return bad;
@@ -48,7 +48,17 @@ public static class Launcher
             playerStore.Dispose();
             return Simulation.PlayerLaunch.Run(o, dataDir, output);
         }
-        using var window = o.Headless ? null : GameWindow.Open(o, dataDir, output);
+        GameWindow? window = null;
+        try
+        {
+            if (!o.Headless) window = GameWindow.Open(o, dataDir, output);
+        }
+        catch (WindowUnavailableException e)
+        {
+            output.WriteLine($"quillmoor: {e.Message}");
+            return 2;
+        }
+        using var openWindow = window;
         if (ContentProblem(work, output) is int code) return code;
         if (OpenStore(work, dataDir, output) is not { } store) return 2;
         using var host = new GameHost(Options(o, dataDir, store, window?.HasSound ?? false));
@@ -72,8 +82,9 @@ public static class Launcher
             if (o.ReportStart && first != null) StartReport.Watch(host.World, first, output);
             return o.Autoplay != null ? AutoplayLaunch.Run(host, o.Autoplay.Value, o.AutoplaySave, output) : RunHeadless(host, o, output);
         }
-        window!.Attach(host);
+        window!.Attach(host, first);
         if (o.ReportStart && first != null) StartReport.Watch(host.World, first, output);
+        work.PrepareGameplayAfter(host.World, first);
         return WindowRun.Run(window, host, o, output);
     }
 

@@ -18,11 +18,12 @@ internal sealed class StartupWork
 {
     private readonly ConcurrentQueue<string> notices = new();
     private volatile bool handedOver;
+    private int gameplayStarted;
     private readonly Task<SqlitePrefsStore> store;
     private readonly Task content;
     private readonly Task<string?> crashReport;
 
-    private StartupWork(string dataDir)
+    private StartupWork(string dataDir, bool gameplayLater)
     {
         store = Task.Run(() =>
         {
@@ -35,10 +36,7 @@ internal sealed class StartupWork
             () => CheckedContent.Load(),
             // The ad settings the splash reads: checked here too, and their reader is ready when the splash needs it.
             () => AdsContent.LoadSettings()));
-        // What the gameplay scene works out from the content alone is worked out here too, before it is needed;
-        // a fault in it is the scene's own to report.
-        _ = content.ContinueWith(_ => Quillmoor.Game.Scenes.GameplayPlans.Prepare(), CancellationToken.None,
-            TaskContinuationOptions.OnlyOnRanToCompletion, TaskScheduler.Default).ContinueWith(t => _ = t.Exception, TaskScheduler.Default);
+        if (!gameplayLater) PrepareGameplay();
         crashReport = Task.Run(() =>
         {
             foreach (var a in Launcher.GameAssemblies) Statics.Register(a);
@@ -55,7 +53,42 @@ internal sealed class StartupWork
         });
     }
 
-    public static StartupWork Begin(string dataDir) => new(dataDir);
+    /// <summary>
+    /// Starts the work. With <paramref name="gameplayLater"/> the gameplay scene's preparations wait for
+    /// <see cref="PrepareGameplayAfter"/>: in the window they would take the processor from the window's opening.
+    /// </summary>
+    public static StartupWork Begin(string dataDir, bool gameplayLater = false) => new(dataDir, gameplayLater);
+
+    /// <summary>
+    /// Starts the gameplay scene's preparations once the first frame of <paramref name="scene"/> is done (at once
+    /// without a scene): the scene needs them no earlier than a load later.
+    /// </summary>
+    public void PrepareGameplayAfter(World world, string? scene)
+    {
+        if (scene == null)
+        {
+            PrepareGameplay();
+            return;
+        }
+        void OnEndOfFrame()
+        {
+            if (world.Scenes.Active.Name != scene) return;
+            world.EndOfFrame -= OnEndOfFrame;
+            PrepareGameplay();
+        }
+        world.EndOfFrame += OnEndOfFrame;
+    }
+
+    /// <summary>
+    /// What the gameplay scene works out from the content alone is worked out on a worker, once the content is
+    /// checked, before the scene needs it; a fault in it is the scene's own to report.
+    /// </summary>
+    private void PrepareGameplay()
+    {
+        if (Interlocked.Exchange(ref gameplayStarted, 1) != 0) return;
+        _ = content.ContinueWith(_ => Quillmoor.Game.Scenes.GameplayPlans.Prepare(), CancellationToken.None,
+            TaskContinuationOptions.OnlyOnRanToCompletion, TaskScheduler.Default).ContinueWith(t => _ = t.Exception, TaskScheduler.Default);
+    }
 
     /// <summary>
     /// The content check: the levels and trucks here while the landscape and the ad settings are read and checked

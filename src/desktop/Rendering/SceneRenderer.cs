@@ -6,23 +6,23 @@ namespace Quillmoor.Desktop.Rendering;
 /// Draws every enabled camera's view of the registered visuals: render-texture cameras first, then the
 /// screen's by depth. A frame is built as a <see cref="DrawList"/> (what each camera sees, grouped into
 /// instanced draws, and the sun's shadow pass) and then played on the GPU. Nothing here allocates once the
-/// lists have grown to the scene's size.
+/// lists have grown to the scene's size. The meshes, shaders and shadow map are made for the first frame with
+/// a 3D view, so a start on a screen of UI alone (the splash) does not wait for them.
 /// </summary>
 internal sealed class SceneRenderer : IDisposable
 {
-    private readonly PrimitiveMeshes meshes = new();
     private readonly DrawListBuilder builder = new();
-    private readonly DrawListPlayer player;
+    private PrimitiveMeshes? meshes;
+    private DrawListPlayer? player;
 
     public SceneRenderer(GpuTextures textures)
     {
         Textures = textures;
-        player = new DrawListPlayer(meshes, textures, DrawListBuilder.ShadowMapSize);
     }
 
     public GpuTextures Textures { get; }
 
-    internal PrimitiveMeshes Meshes => meshes;
+    internal PrimitiveMeshes Meshes => meshes ??= new PrimitiveMeshes();
 
     /// <summary>The last frame's draws, as they were played.</summary>
     internal DrawList LastFrame { get; } = new();
@@ -46,14 +46,29 @@ internal sealed class SceneRenderer : IDisposable
 
     public void Render(int screenWidth, int screenHeight)
     {
-        builder.Shadows = builder.Shadows && player.ShadowsAvailable;
+        if (player != null) builder.Shadows = builder.Shadows && player.ShadowsAvailable;
         builder.Build(LastFrame, screenWidth, screenHeight);
+        if (player == null)
+        {
+            if (LastFrame.ViewCount == 0)
+            {
+                DrawListPlayer.PlayWithoutViews(LastFrame);
+                return;
+            }
+            player = new DrawListPlayer(Meshes, Textures, DrawListBuilder.ShadowMapSize);
+            // A device that cannot make the shadow map draws this frame without the shadow pass too.
+            if (builder.Shadows && !player.ShadowsAvailable)
+            {
+                builder.Shadows = false;
+                builder.Build(LastFrame, screenWidth, screenHeight);
+            }
+        }
         player.Play(LastFrame, screenWidth, screenHeight);
     }
 
     public void Dispose()
     {
-        player.Dispose();
-        meshes.Dispose();
+        player?.Dispose();
+        meshes?.Dispose();
     }
 }

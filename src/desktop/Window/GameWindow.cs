@@ -25,10 +25,13 @@ internal sealed class GameWindow : IDisposable
     private int targetFps = int.MinValue;
     private string? capturePath;
     private string? captureError;
+    private string? firstScene;
     private readonly WindowKeeper? keeper;
 
     private GameWindow(int width, int height, bool dev, TextWriter output, WindowKeeper? keeper, WindowPlacement? kept)
     {
+        if (DisplayProbe.Problem() is string noDisplay)
+            throw new WindowUnavailableException($"cannot open a window: {noDisplay}; play without one with --headless");
         Raylib.SetTraceLogLevel(dev ? TraceLogLevel.Warning : TraceLogLevel.Error);
         // The glyphs rasterise on worker threads while the window and its graphics context open.
         var faces = Fonts.Rasterise();
@@ -37,6 +40,12 @@ internal sealed class GameWindow : IDisposable
         var audio = SoundOut.BeginOpen();
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.Msaa4xHint);
         Raylib.InitWindow(width, height, "Quillmoor");
+        if (!Raylib.IsWindowReady())
+        {
+            // Nothing below may touch the window library: with no window its calls crash the process.
+            if (audio.GetAwaiter().GetResult()) Raylib.CloseAudioDevice();
+            throw new WindowUnavailableException("cannot open a window: the graphics driver did not give one; play without one with --headless");
+        }
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(320, 240);
         MouseButtonLog.TryInstall(symbols);
@@ -77,10 +86,15 @@ internal sealed class GameWindow : IDisposable
         return new(w, h, o.Dev, output, new WindowKeeper(dataDir, output), kept);
     }
 
-    /// <summary>Starts drawing the host's frames and feeding its input.</summary>
-    public void Attach(GameHost h)
+    /// <summary>
+    /// Starts drawing the host's frames and feeding its input. With <paramref name="firstScene"/> (a scene the
+    /// host loads at the end of its first frame), the frames before that scene is active are not drawn: they
+    /// would show the empty scene the world starts in, and wait for a buffer swap before the scene's first frame.
+    /// </summary>
+    public void Attach(GameHost h, string? firstScene = null)
     {
         host = h;
+        this.firstScene = firstScene;
         h.World.EndOfFrame += OnEndOfFrame;
         // The host has just set every static back to its start: the window may already be full screen.
         Screen.FullScreen = Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode);
@@ -102,6 +116,15 @@ internal sealed class GameWindow : IDisposable
     {
         if (host == null) return;
         sound?.Sync(host.World.Clock.RealDelta);
+        if (firstScene != null)
+        {
+            if (host.World.Scenes.Active.Name != firstScene && capturePath == null)
+            {
+                AfterFrame(host);
+                return;
+            }
+            firstScene = null;
+        }
         long before = GC.GetAllocatedBytesForCurrentThread();
         Raylib.BeginDrawing();
         scene.Render(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());

@@ -13,24 +13,29 @@ internal sealed class InputFeed
     private readonly (int Button, bool Down)[] buttonEvents = new (int, bool)[64];
     private bool first = true;
 
+    /// <summary>The keys with a name of their own, beside the letters, digits and function keys.</summary>
+    private static readonly (KeyboardKey, Key)[] Named =
+    [
+        (KeyboardKey.Space, Key.Space), (KeyboardKey.Enter, Key.Enter), (KeyboardKey.KpEnter, Key.Enter),
+        (KeyboardKey.Escape, Key.Escape), (KeyboardKey.Backspace, Key.Backspace), (KeyboardKey.Tab, Key.Tab),
+        (KeyboardKey.Delete, Key.Delete), (KeyboardKey.Left, Key.Left), (KeyboardKey.Right, Key.Right),
+        (KeyboardKey.Up, Key.Up), (KeyboardKey.Down, Key.Down), (KeyboardKey.LeftShift, Key.LeftShift),
+        (KeyboardKey.RightShift, Key.RightShift), (KeyboardKey.LeftControl, Key.LeftControl),
+        (KeyboardKey.RightControl, Key.RightControl), (KeyboardKey.LeftAlt, Key.LeftAlt), (KeyboardKey.RightAlt, Key.RightAlt),
+        (KeyboardKey.Home, Key.Home), (KeyboardKey.End, Key.End), (KeyboardKey.PageUp, Key.PageUp),
+        (KeyboardKey.PageDown, Key.PageDown), (KeyboardKey.Minus, Key.Minus), (KeyboardKey.Equal, Key.Equals),
+        (KeyboardKey.Comma, Key.Comma), (KeyboardKey.Period, Key.Period), (KeyboardKey.Slash, Key.Slash),
+    ];
+
     public InputFeed()
     {
-        var map = new List<(KeyboardKey, Key)>();
-        for (int i = 0; i < 26; i++) map.Add((KeyboardKey.A + i, Key.A + i));
-        for (int i = 0; i < 10; i++) map.Add((KeyboardKey.Zero + i, Key.Alpha0 + i));
-        for (int i = 0; i < 12; i++) map.Add((KeyboardKey.F1 + i, Key.F1 + i));
-        map.AddRange([
-            (KeyboardKey.Space, Key.Space), (KeyboardKey.Enter, Key.Enter), (KeyboardKey.KpEnter, Key.Enter),
-            (KeyboardKey.Escape, Key.Escape), (KeyboardKey.Backspace, Key.Backspace), (KeyboardKey.Tab, Key.Tab),
-            (KeyboardKey.Delete, Key.Delete), (KeyboardKey.Left, Key.Left), (KeyboardKey.Right, Key.Right),
-            (KeyboardKey.Up, Key.Up), (KeyboardKey.Down, Key.Down), (KeyboardKey.LeftShift, Key.LeftShift),
-            (KeyboardKey.RightShift, Key.RightShift), (KeyboardKey.LeftControl, Key.LeftControl),
-            (KeyboardKey.RightControl, Key.RightControl), (KeyboardKey.LeftAlt, Key.LeftAlt), (KeyboardKey.RightAlt, Key.RightAlt),
-            (KeyboardKey.Home, Key.Home), (KeyboardKey.End, Key.End), (KeyboardKey.PageUp, Key.PageUp),
-            (KeyboardKey.PageDown, Key.PageDown), (KeyboardKey.Minus, Key.Minus), (KeyboardKey.Equal, Key.Equals),
-            (KeyboardKey.Comma, Key.Comma), (KeyboardKey.Period, Key.Period), (KeyboardKey.Slash, Key.Slash),
-        ]);
-        keys = map.ToArray();
+        // Filled in place: the window is made before it opens, and a list of these pairs would be compiled then.
+        keys = new (KeyboardKey, Key)[26 + 10 + 12 + Named.Length];
+        int n = 0;
+        for (int i = 0; i < 26; i++) keys[n++] = (KeyboardKey.A + i, Key.A + i);
+        for (int i = 0; i < 10; i++) keys[n++] = (KeyboardKey.Zero + i, Key.Alpha0 + i);
+        for (int i = 0; i < 12; i++) keys[n++] = (KeyboardKey.F1 + i, Key.F1 + i);
+        Named.CopyTo(keys, n);
     }
 
     /// <summary>

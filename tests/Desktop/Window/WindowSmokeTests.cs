@@ -48,6 +48,22 @@ public class WindowSmokeTests : IDisposable
     }
 
     [WindowFact]
+    public void TheSplashsFirstFrameIsDrawnWithItsPanel()
+    {
+        // The world's first frame is the empty one before the splash is loaded; the second is the splash's first.
+        string png = Path.Combine(dir, "splash.png");
+        var r = WindowProgram.Run("--screenshot", png, "--frames", "2", "--set", "ad-fill=0", "--data-dir", Path.Combine(dir, "data"));
+        Assert.True(r.Code == 0, r.Out);
+        var img = PngImage.Load(png);
+        // The privacy policy's pale card over the dark backdrop, with its green ACCEPT button.
+        var card = img[640, 440];
+        Assert.True(card.R > 230 && card.G > 230 && card.B > 230, $"card should be pale, found {card}");
+        var backdrop = img[100, 650];
+        Assert.True(backdrop.R < 30 && backdrop.G < 30 && backdrop.B < 40, $"backdrop should be dark, found {backdrop}");
+        Near(img[700, 500], (0x2f, 0xb8, 0x5c), 30, "ACCEPT button");
+    }
+
+    [WindowFact]
     public void AScriptClicksAButtonAndPhotographsTheToastItShows()
     {
         string script = Path.Combine(dir, "toast.txt");

@@ -61,6 +61,13 @@ internal sealed unsafe class DrawListPlayer : IDisposable
         if (!list.ScreenDrawn) Raylib.ClearBackground(Paint.ToColor(Platform.Rendering.RenderSettings.Sky));
     }
 
+    /// <summary>What <see cref="Play"/> does for a frame with no 3D view: the sky's colour where no camera drew the screen.</summary>
+    public static void PlayWithoutViews(DrawList list)
+    {
+        Rlgl.DrawRenderBatchActive();
+        if (!list.ScreenDrawn) Raylib.ClearBackground(Paint.ToColor(Platform.Rendering.RenderSettings.Sky));
+    }
+
     private void DrawShadowPass(DrawList list, int width, int height)
     {
         shadowMap.Begin();
