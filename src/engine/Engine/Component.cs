@@ -6,7 +6,10 @@ public abstract class Component
     private SceneObject? owner;
 
     /// <summary>The scene object this component is attached to.</summary>
-    public SceneObject Owner => owner ?? throw new InvalidOperationException("component is not attached");
+    public SceneObject Owner => owner ?? NotAttached();
+
+    // The throw lives apart so that the getter, read many times a frame, stays small enough to be inlined.
+    private static SceneObject NotAttached() => throw new InvalidOperationException("component is not attached");
 
     internal bool HasOwner => owner != null;
 
