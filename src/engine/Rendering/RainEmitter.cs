@@ -48,8 +48,19 @@ public sealed class RainEmitter : Behaviour
 
     public int ActiveDrops => (int)(intensity * Capacity);
 
-    /// <summary>Head positions of the falling drops this frame.</summary>
-    public ReadOnlySpan<Vector3> Drops => drops.AsSpan(0, ActiveDrops);
+    /// <summary>
+    /// Head positions of the falling drops this frame. The drops are moved when they are read, by the time that
+    /// has passed since they were last read: a window reads them every frame, and a run that draws nothing never
+    /// spends time on them.
+    /// </summary>
+    public ReadOnlySpan<Vector3> Drops
+    {
+        get
+        {
+            if (pendingFrames > 0) Advance();
+            return drops.AsSpan(0, ActiveDrops);
+        }
+    }
 
     public Vector3 Centre => (Follow != null && !Follow.IsDestroyed ? Follow : Owner).Position;
 
@@ -59,13 +70,28 @@ public sealed class RainEmitter : Behaviour
 
     protected override void Update()
     {
+        pendingTime += Time.Delta;
+        pendingFrames++;
+    }
+
+    private float pendingTime;
+    private int pendingFrames;
+
+    private void Advance()
+    {
+        float delta = pendingTime;
+        pendingTime = 0f;
+        pendingFrames = 0;
         var c = Centre;
-        if (!seeded)
+        // Unread for longer than a drop takes to fall through the box (or never read): the rain is spread through
+        // the box afresh, rather than every drop starting again at the top in one sheet.
+        if (!seeded || delta * FallSpeed >= 2f * Area.Y)
         {
             for (int i = 0; i < Capacity; i++) drops[i] = c + RandomIn(Area);
             seeded = true;
+            return;
         }
-        var fall = new Vector3(Wind.X, Wind.Y - FallSpeed, Wind.Z) * Time.Delta;
+        var fall = new Vector3(Wind.X, Wind.Y - FallSpeed, Wind.Z) * delta;
         int n = ActiveDrops;
         bool sheltered = Shelter != null && !Shelter.IsDestroyed && Shelter.ActiveInHierarchy
             && Matrix4x4.Invert(Shelter.WorldMatrix, out shelterInverse);

@@ -137,4 +137,29 @@ public class RenderModelTests
         rain.Intensity = 0f;
         Assert.True(rain.Drops.IsEmpty);
     }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(600)]
+    public void RainReadAfterAnyGapFallsEvenlyThroughItsBox(int framesUnread)
+    {
+        RainEmitter rain = null!;
+        using var w = new TestWorld(("S", _ =>
+        {
+            rain = new SceneObject("Rain").AddComponent<RainEmitter>();
+            rain.Intensity = 1f;
+        }));
+        w.Load("S");
+        // Read every frame for a while, as a window does, then left unread (a run that draws nothing).
+        for (int i = 0; i < 120; i++)
+        {
+            w.Step();
+            _ = rain.Drops;
+        }
+        w.Step(framesUnread);
+        var ys = rain.Drops.ToArray().Select(d => d.Y - rain.Centre.Y).ToArray();
+        // Spread from the floor of the box to its top, not gathered in one sheet.
+        Assert.True(ys.Min() < -rain.Area.Y * 0.8f && ys.Max() > rain.Area.Y * 0.8f, $"drops from {ys.Min()} to {ys.Max()}");
+        Assert.True(ys.Count(y => y > rain.Area.Y * 0.9f) < ys.Length / 4, "most drops start again at the top together");
+    }
 }
