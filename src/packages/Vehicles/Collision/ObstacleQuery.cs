@@ -20,6 +20,8 @@ internal sealed class ObstacleQuery(PhysicsWorld physics)
 
     private readonly List<BoxCollider> near = [];
     private readonly List<VehicleBody?> nearVehicles = [];
+    private ObstacleCandidate[] candidates = [];
+    private int candidateCount = -1;
 
     /// <summary>Pushes <paramref name="self"/> out of every solid it overlaps; with <paramref name="sweep"/>, stops it at the first one along this step's path.</summary>
     public void Resolve(VehicleBody self, VehicleBody? partner, bool sweep)
@@ -77,32 +79,74 @@ internal sealed class ObstacleQuery(PhysicsWorld physics)
         TrailerHitchModule.PlaceTrailer(t, hitch.HitchPlanar, yaw + turn);
     }
 
+    /// <summary>
+    /// Forgets the boxes looked up so far. Call when a solve begins and ends: within one, only vehicles (and
+    /// what rides on them) move, and nothing is switched, added or removed, so one look over every box serves
+    /// every vehicle of the solve.
+    /// </summary>
+    public void Forget()
+    {
+        if (candidateCount > 0) Array.Clear(candidates, 0, candidateCount);
+        candidateCount = -1;
+    }
+
     private void Gather(VehicleBody self, VehicleBody? partner, in PlanarBox box, float reach)
     {
         near.Clear();
         nearVehicles.Clear();
+        if (candidateCount < 0) FindCandidates();
         float r = MathF.Abs(box.HalfX) + MathF.Abs(box.HalfZ) + reach + 0.5f;
+        float x0 = box.Centre.X - r, x1 = box.Centre.X + r, z0 = box.Centre.Y - r, z1 = box.Centre.Y + r;
+        float low = box.MinY + StepHeight, high = box.MaxY;
+        var hull = self.Hull;
+        var own = self.Body;
+        for (int i = 0; i < candidateCount; i++)
+        {
+            ref readonly var c = ref candidates[i];
+            var body = c.Body;
+            Vector3 min, max;
+            if (body == null)
+            {
+                min = c.Min;
+                max = c.Max;
+            }
+            else
+            {
+                // A box on a body may have been moved by this solve: its bounds as they are now.
+                (min, max) = c.Box.Bounds;
+            }
+            if (min.X > x1 || max.X < x0 || min.Z > z1 || max.Z < z0) continue;
+            if (max.Y < low || min.Y > high) continue;
+            if (c.Box == hull || body == own) continue;
+            var other = c.Vehicle;
+            if (other != null && other == partner) continue;
+            near.Add(c.Box);
+            nearVehicles.Add(other);
+        }
+    }
+
+    /// <summary>Every box that is solid to some vehicle, in the physics' order, with the bounds of those on no body.</summary>
+    private void FindCandidates()
+    {
         var boxes = physics.Boxes;
+        if (candidates.Length < boxes.Count) candidates = new ObstacleCandidate[Math.Max(boxes.Count, candidates.Length * 2)];
+        int n = 0;
         for (int i = 0; i < boxes.Count; i++)
         {
             var b = boxes[i];
-            if (b == self.Hull || b.IsTrigger || !b.Enabled || b.IsDestroyed) continue;
+            if (b.IsTrigger || !b.Enabled || b.IsDestroyed) continue;
             if (!b.Owner.ActiveInHierarchy) continue;
             var (min, max) = b.Bounds;
-            if (min.X > box.Centre.X + r || max.X < box.Centre.X - r || min.Z > box.Centre.Y + r || max.Z < box.Centre.Y - r) continue;
-            if (max.Y < box.MinY + StepHeight || min.Y > box.MaxY) continue;
             var body = b.AttachedBody;
             VehicleBody? other = null;
             if (body != null)
             {
-                if (body == self.Body) continue;
                 other = body.Owner.GetComponent<VehicleBody>();
                 if (other == null && !body.IsKinematic) continue;
-                if (other != null && other == partner) continue;
             }
-            near.Add(b);
-            nearVehicles.Add(other);
+            candidates[n++] = new ObstacleCandidate { Box = b, Body = body, Vehicle = other, Min = min, Max = max };
         }
+        candidateCount = n;
     }
 
     private bool Touches(in PlanarBox box)
