@@ -6,7 +6,8 @@ namespace Quillmoor.Platform.Traffic;
 /// Where the cars of the pool are, so a car finds its neighbours without looking at every other car: the cars on
 /// each edge of the road graph (its lanes), and the cars in each square cell of the ground plane, a little wider
 /// than a car looks ahead. Filled once a frame; a car that moves or changes edge during the frame is moved
-/// at once, so the index always says where the cars are now. Lists are chains through arrays indexed by the
+/// at once, so the index always says where the cars are now (and keeps each car's position as it was filed,
+/// which is where the car is until it is filed again). Lists are chains through arrays indexed by the
 /// car's place in the pool, so keeping the index makes no garbage once it has grown to the pool and the roads.
 /// </summary>
 internal sealed class CarIndex
@@ -21,6 +22,7 @@ internal sealed class CarIndex
     private int[] cellPrev = [];
     private long[] cellOf = [];
     private bool[] inCell = [];
+    private Vector3[] position = [];
     private float cellSize = 1f;
 
     /// <summary>Edge of a cell, m: whatever lies within this of a car is in its cell or one of the eight around it.</summary>
@@ -39,6 +41,7 @@ internal sealed class CarIndex
             cellPrev = new int[n];
             cellOf = new long[n];
             inCell = new bool[n];
+            position = new Vector3[n];
         }
         if (laneHead.Length < edges) laneHead = new int[edges];
         Array.Fill(laneHead, -1, 0, edges);
@@ -63,7 +66,9 @@ internal sealed class CarIndex
             LeaveLane(i);
             if (edge >= 0) JoinLane(i, edge);
         }
-        long key = Cell(c.Owner.Position);
+        var at = c.Owner.Position;
+        position[i] = at;
+        long key = Cell(at);
         if (inCell[i] && cellOf[i] == key) return;
         LeaveCell(i);
         JoinCell(i, key);
@@ -74,12 +79,11 @@ internal sealed class CarIndex
 
     public int NextOnLane(int car) => laneNext[car];
 
-    /// <summary>The first car in the cell <paramref name="dx"/>, <paramref name="dz"/> cells from the one holding <paramref name="at"/>, or -1.</summary>
-    public int FirstInCell(Vector3 at, int dx, int dz)
-    {
-        var (x, z) = CellOf(at);
-        return cellHead.TryGetValue(Key(x + dx, z + dz), out int first) ? first : -1;
-    }
+    /// <summary>Where the car <paramref name="car"/> (its place in the pool) stood when it was last filed: where it is now.</summary>
+    public Vector3 PositionOf(int car) => position[car];
+
+    /// <summary>The first car in the cell <paramref name="x"/>, <paramref name="z"/> (see <see cref="CellOf"/>), or -1.</summary>
+    public int FirstInCell(int x, int z) => cellHead.TryGetValue(Key(x, z), out int first) ? first : -1;
 
     public int NextInCell(int car) => cellNext[car];
 
@@ -133,7 +137,7 @@ internal sealed class CarIndex
     }
 
     /// <summary>The cell of a point; a point out of all reason (or not a number) falls in the cell at the origin's corner.</summary>
-    private (int X, int Z) CellOf(Vector3 at)
+    public (int X, int Z) CellOf(Vector3 at)
     {
         float x = at.X / cellSize, z = at.Z / cellSize;
         const float limit = 1e9f;
