@@ -11,6 +11,10 @@ public sealed partial class SceneObject
     private Matrix4x4 worldMatrix = Matrix4x4.Identity;
     private bool worldDirty = true;
 
+    // Whether some object below this one may have an up-to-date world matrix; while none has, marking this one
+    // need not visit them (they are all marked already).
+    private bool cleanBelow;
+
     /// <summary>Set once a UI rect is attached here: this object's scale then takes part in layout.</summary>
     internal bool HasLayout;
 
@@ -70,6 +74,7 @@ public sealed partial class SceneObject
                     * Matrix4x4.CreateTranslation(localPosition);
                 worldMatrix = parent == null ? local : local * parent.WorldMatrix;
                 worldDirty = false;
+                for (var a = parent; a != null && !a.cleanBelow; a = a.parent) a.cleanBelow = true;
             }
             return worldMatrix;
         }
@@ -172,12 +177,15 @@ public sealed partial class SceneObject
     }
 
     // A dirty object's descendants are all dirty too: one is made clean only through its parent's matrix, so
-    // marking can stop at the first object already marked.
+    // marking can stop at the first object already marked, and below an object none of whose descendants has
+    // been made clean since it was last marked.
     private void MarkWorldDirty()
     {
         if (worldDirty) return;
         worldDirty = true;
         PoseStamp++;
+        if (!cleanBelow) return;
+        cleanBelow = false;
         foreach (var ch in children) ch.MarkWorldDirty();
     }
 }

@@ -102,7 +102,7 @@ internal sealed class ObstacleQuery(PhysicsWorld physics)
         var own = self.Body;
         for (int i = 0; i < candidateCount; i++)
         {
-            ref readonly var c = ref candidates[i];
+            ref var c = ref candidates[i];
             var body = c.Body;
             Vector3 min, max;
             if (body == null)
@@ -118,14 +118,21 @@ internal sealed class ObstacleQuery(PhysicsWorld physics)
             if (min.X > x1 || max.X < x0 || min.Z > z1 || max.Z < z0) continue;
             if (max.Y < low || min.Y > high) continue;
             if (c.Box == hull || body == own) continue;
+            if (!c.VehicleKnown)
+            {
+                c.VehicleKnown = true;
+                c.Vehicle = body!.Owner.GetComponent<VehicleBody>();
+            }
             var other = c.Vehicle;
+            // A loose body that is no vehicle (cargo) is not solid.
+            if (other == null && body != null && !body.IsKinematic) continue;
             if (other != null && other == partner) continue;
             near.Add(c.Box);
             nearVehicles.Add(other);
         }
     }
 
-    /// <summary>Every box that is solid to some vehicle, in the physics' order, with the bounds of those on no body.</summary>
+    /// <summary>Every box that may be solid to some vehicle, in the physics' order, with the bounds of those on no body.</summary>
     private void FindCandidates()
     {
         var boxes = physics.Boxes;
@@ -138,13 +145,7 @@ internal sealed class ObstacleQuery(PhysicsWorld physics)
             if (!b.Owner.ActiveInHierarchy) continue;
             var (min, max) = b.Bounds;
             var body = b.AttachedBody;
-            VehicleBody? other = null;
-            if (body != null)
-            {
-                other = body.Owner.GetComponent<VehicleBody>();
-                if (other == null && !body.IsKinematic) continue;
-            }
-            candidates[n++] = new ObstacleCandidate { Box = b, Body = body, Vehicle = other, Min = min, Max = max };
+            candidates[n++] = new ObstacleCandidate { Box = b, Body = body, VehicleKnown = body == null, Min = min, Max = max };
         }
         candidateCount = n;
     }
