@@ -9,7 +9,7 @@ namespace Quillmoor.Platform.Tests.Engine;
 /// </summary>
 public class PoseTests
 {
-    public static TheoryData<string> Orders() => ["read child, turn root twice", "read root matrix only, turn root", "turn middle, read, turn root", "reparent", "move without reading"];
+    public static TheoryData<string> Orders() => ["read child, turn root twice", "read root matrix only, turn root", "turn middle, read, turn root", "reparent", "move without reading", "read above the leaf between turns", "reparent under an object read alone"];
 
     [Theory]
     [MemberData(nameof(Orders))]
@@ -44,6 +44,23 @@ public class PoseTests
                 leaf.SetParent(other, keepWorldPose: false);
                 _ = leaf.Position;
                 other.LocalEulerAngles = new Vector3(0f, 10f, 0f);
+                break;
+            case "read above the leaf between turns":
+                root.LocalEulerAngles = new Vector3(0f, 30f, 0f);
+                _ = root.WorldMatrix;
+                root.LocalEulerAngles = new Vector3(0f, 60f, 0f);
+                _ = middle.WorldMatrix;
+                root.LocalEulerAngles = new Vector3(0f, 80f, 0f);
+                _ = root.Position;
+                middle.LocalPosition += Vector3.UnitZ;
+                break;
+            case "reparent under an object read alone":
+                _ = other.WorldMatrix;
+                leaf.SetParent(other, keepWorldPose: true);
+                _ = other.Position;
+                other.LocalEulerAngles = new Vector3(0f, 10f, 0f);
+                _ = leaf.Position;
+                other.LocalPosition = new Vector3(3f, 0f, 1f);
                 break;
             case "move without reading":
                 root.LocalPosition += Vector3.UnitX;
