@@ -11,15 +11,18 @@ namespace Quillmoor.Platform.Tests.Physics;
 /// </summary>
 public class BroadPhaseTests
 {
+    /// <summary>With 60 bodies the moving colliders are filed in cells; with 12 they are looked over one by one.</summary>
     [Theory]
-    [InlineData(1)]
-    [InlineData(2)]
-    [InlineData(3)]
-    public void TheGridReportsEveryContactInTheOrderATestOfEveryPairDoes(int seed)
+    [InlineData(1, 60)]
+    [InlineData(2, 60)]
+    [InlineData(3, 60)]
+    [InlineData(4, 12)]
+    [InlineData(5, 12)]
+    public void TheGridReportsEveryContactInTheOrderATestOfEveryPairDoes(int seed, int bodies)
     {
-        var (expected, _) = Crowd(seed, everyPair: true);
-        var (actual, mischief) = Crowd(seed, everyPair: false);
-        Assert.True(expected.Count > 200, $"only {expected.Count} calls");
+        var (expected, _) = Crowd(seed, bodies, everyPair: true);
+        var (actual, mischief) = Crowd(seed, bodies, everyPair: false);
+        Assert.True(expected.Count > (bodies > 20 ? 200 : 40), $"only {expected.Count} calls");
         Assert.True(mischief > 5, $"only {mischief} calls changed the scene");
         Assert.Equal(expected, actual);
     }
@@ -96,11 +99,11 @@ public class BroadPhaseTests
     }
 
     /// <summary>
-    /// Sixty bodies (spheres and boxes, some with their collider on a child, some with two) wander between
+    /// Bodies (spheres and boxes, some with their collider on a child, some with two) wander between
     /// forty solids and triggers on ground and by a lake too wide for the grid; entering some triggers moves,
     /// switches or shows a random collider or teleports a body. The contact calls, with their frames.
     /// </summary>
-    private static (List<string> Calls, int Mischief) Crowd(int seed, bool everyPair)
+    private static (List<string> Calls, int Mischief) Crowd(int seed, int bodies, bool everyPair)
     {
         using var w = new TestWorld(("S", _ => { }));
         w.Load("S");
@@ -118,7 +121,7 @@ public class BroadPhaseTests
             scenery.Add(Solid("s" + i, new Vector3(R(-120f, 120f), 1f, R(-120f, 120f)), size, trigger: i % 4 == 0));
         }
         var movers = new List<SceneObject>();
-        for (int i = 0; i < 60; i++)
+        for (int i = 0; i < bodies; i++)
         {
             var at = new Vector3(R(-120f, 120f), 0.5f, R(-120f, 120f));
             var velocity = new Vector3(R(-12f, 12f), 0f, R(-12f, 12f));
