@@ -15,6 +15,10 @@ public sealed partial class SceneObject
     // need not visit them (they are all marked already).
     private bool cleanBelow;
 
+    // The inverse of the world matrix at a pose stamp, for placing children in world space.
+    private Matrix4x4 inverseWorld;
+    private int inverseStamp = -1;
+
     /// <summary>Set once a UI rect is attached here: this object's scale then takes part in layout.</summary>
     internal bool HasLayout;
 
@@ -90,8 +94,7 @@ public sealed partial class SceneObject
                 LocalPosition = value;
                 return;
             }
-            Matrix4x4.Invert(parent.WorldMatrix, out var inv);
-            LocalPosition = Vector3.Transform(value, inv);
+            LocalPosition = Vector3.Transform(value, parent.InverseWorld());
         }
     }
 
@@ -126,6 +129,19 @@ public sealed partial class SceneObject
         if (axis == Vector3.Zero) return;
         var q = Quaternion.CreateFromAxisAngle(Vector3.Normalize(axis), degrees * MathX.Deg2Rad);
         Rotation = worldSpace ? Quaternion.Normalize(q * Rotation) : Quaternion.Normalize(Rotation * q);
+    }
+
+    /// <summary>The inverse of <see cref="WorldMatrix"/>, kept while the pose stays the same.</summary>
+    private Matrix4x4 InverseWorld()
+    {
+        var m = WorldMatrix;
+        // Read up to date first: the stamp changes whenever an up-to-date matrix goes out of date.
+        if (inverseStamp != PoseStamp)
+        {
+            Matrix4x4.Invert(m, out inverseWorld);
+            inverseStamp = PoseStamp;
+        }
+        return inverseWorld;
     }
 
     /// <summary>World-space point of a point given in this object's local space.</summary>

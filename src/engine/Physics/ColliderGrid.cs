@@ -47,8 +47,11 @@ internal sealed class ColliderGrid
         settled.Clear();
     }
 
-    /// <summary>Takes the bounds of every usable collider as they are now.</summary>
-    public void Fill(List<Collider> colliders)
+    /// <summary>
+    /// Takes the bounds of every usable collider as they are now; with <paramref name="onBodies"/>, lists there
+    /// the usable colliders that move with a body, in their order.
+    /// </summary>
+    public void Fill(List<Collider> colliders, List<Collider>? onBodies = null)
     {
         moving.Clear();
         for (int i = 0; i < colliders.Count; i++)
@@ -60,6 +63,7 @@ internal sealed class ColliderGrid
                 Reset(c);
                 continue;
             }
+            if (onBodies != null && c.AttachedBody != null) onBodies.Add(c);
             var (min, max) = c.Bounds;
             bool same = min == c.GridMin && max == c.GridMax;
             if (c.Settled)

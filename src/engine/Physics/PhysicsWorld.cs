@@ -101,12 +101,11 @@ public sealed partial class PhysicsWorld : IWorldSystem
         }
         for (int i = 0; i < solvers.Count; i++) solvers[i].Solve(dt);
         bodyColliders.Clear();
-        foreach (var c in colliders)
-        {
-            if (Usable(c) && c.AttachedBody != null) bodyColliders.Add(c);
-        }
         next.Clear();
+        // One pass takes the bounds and finds the colliders that move with a body.
+        FillGrid(bodyColliders);
         if (bodyColliders.Count > 0) TestPairs();
+        else grid.Release();
         ended.Clear();
         foreach (var key in current)
         {
@@ -129,7 +128,6 @@ public sealed partial class PhysicsWorld : IWorldSystem
     /// </summary>
     private void TestPairs()
     {
-        FillGrid();
         for (int i = 0; i < bodyColliders.Count; i++)
         {
             var a = bodyColliders[i];
@@ -173,9 +171,9 @@ public sealed partial class PhysicsWorld : IWorldSystem
     }
 
     /// <summary>The grid of every collider that takes part, with its bounds as they are now.</summary>
-    private void FillGrid()
+    private void FillGrid(List<Collider>? onBodies = null)
     {
-        grid.Fill(colliders);
+        grid.Fill(colliders, onBodies);
         gridCalls = calls;
     }
 

@@ -73,4 +73,25 @@ public class PoseTests
             matrix *= Matrix4x4.CreateScale(o.LocalScale) * Matrix4x4.CreateFromQuaternion(o.LocalRotation) * Matrix4x4.CreateTranslation(o.LocalPosition);
         Assert.True(Vector3.Distance(matrix.Translation, leaf.Position) < 1e-4f, $"{matrix.Translation} against {leaf.Position}");
     }
+
+    [Fact]
+    public void AChildPlacedInWorldSpaceStandsThereWhileItsParentMovesBetweenPlacings()
+    {
+        using var w = new TestWorld(("S", _ => { }));
+        w.Load("S");
+        var root = new SceneObject("root");
+        var middle = new SceneObject("middle", root) { LocalPosition = new Vector3(0f, 1f, 4f) };
+        var leaf = new SceneObject("leaf", middle);
+        for (int i = 0; i < 6; i++)
+        {
+            var at = new Vector3(i * 3f, 0.5f, -i);
+            leaf.Position = at;
+            Assert.True(Vector3.Distance(at, leaf.Position) < 1e-4f, $"step {i}: {leaf.Position} against {at}");
+            leaf.Position = at + Vector3.UnitX;
+            // The parents move both while out of date and while up to date.
+            root.LocalEulerAngles = new Vector3(0f, 25f * i, 0f);
+            if (i % 2 == 0) _ = middle.WorldMatrix;
+            middle.LocalPosition += new Vector3(1f, 0f, 0f);
+        }
+    }
 }
