@@ -56,6 +56,32 @@ public class BroadPhaseTests
         Assert.Equal(["first:TriggerEnter gate", "later:TriggerEnter far", "far:TriggerEnter later"], w.Calls.Select(Untimed));
     }
 
+    /// <summary>
+    /// A body that has just started and one that stood still long enough to be kept in the grid of still colliders,
+    /// moved onto a body made before it (the pair is found through the moved one's place in the grid).
+    /// </summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(40)]
+    public void ABodyAContactSolverMovesTouchesWhatItLandsOnInThatStep(int stillSteps)
+    {
+        using var w = new TestWorld(("S", _ => { }));
+        w.Load("S");
+        var post = Mover("post", new Vector3(200f, 0f, 0f), Vector3.Zero);
+        ContactLog.On(post, "post");
+        var mover = Mover("mover", Vector3.Zero, Vector3.Zero);
+        var solver = new Teleporter(mover);
+        w.World.Physics.AddSolver(solver);
+        w.Step(stillSteps);
+        Assert.Empty(w.Calls);
+        solver.To = new Vector3(200f, 0f, 0f);
+        for (int i = 0; i < 5 && solver.To != null; i++) w.Step();
+        Assert.Equal([$"{solver.MovedIn} post:CollisionEnter mover"], w.Calls);
+        solver.To = new Vector3(-200f, 0f, 0f);
+        for (int i = 0; i < 5 && solver.To != null; i++) w.Step();
+        Assert.Equal($"{solver.MovedIn} post:CollisionExit mover", w.Calls[^1]);
+    }
+
     [Fact]
     public void AColliderFindsItsBodyAgainWhenTheHierarchyAboveItChanges()
     {
@@ -184,6 +210,23 @@ public class BroadPhaseTests
     }
 
     private static string Untimed(string call) => call[(call.IndexOf(' ') + 1)..];
+
+    /// <summary>Moves a body once, inside the step, where it is told to.</summary>
+    private sealed class Teleporter(SceneObject body) : IContactSolver
+    {
+        public Vector3? To;
+
+        /// <summary>The frame of the step it last moved the body in.</summary>
+        public int MovedIn;
+
+        public void Solve(float dt)
+        {
+            if (To is not { } to) return;
+            body.Position = to;
+            To = null;
+            MovedIn = World.Current.Clock.FrameCount;
+        }
+    }
 
     /// <summary>Keeps a body inside the square it wanders in.</summary>
     private sealed class Bouncer : Behaviour

@@ -20,8 +20,7 @@ internal sealed class ObstacleQuery(PhysicsWorld physics)
 
     private readonly List<BoxCollider> near = [];
     private readonly List<VehicleBody?> nearVehicles = [];
-    private ObstacleCandidate[] candidates = [];
-    private int candidateCount = -1;
+    private readonly List<Collider> found = [];
 
     /// <summary>Pushes <paramref name="self"/> out of every solid it overlaps; with <paramref name="sweep"/>, stops it at the first one along this step's path.</summary>
     public void Resolve(VehicleBody self, VehicleBody? partner, bool sweep)
@@ -80,74 +79,66 @@ internal sealed class ObstacleQuery(PhysicsWorld physics)
     }
 
     /// <summary>
-    /// Forgets the boxes looked up so far. Call when a solve begins and ends: within one, only vehicles (and
-    /// what rides on them) move, and nothing is switched, added or removed, so one look over every box serves
-    /// every vehicle of the solve.
+    /// The solid boxes near the vehicle, in the physics' order: those on no body from the step's grid (by the
+    /// bounds it took before the solve, which nothing in a solve changes), those on bodies as they stand now.
     /// </summary>
-    public void Forget()
-    {
-        if (candidateCount > 0) Array.Clear(candidates, 0, candidateCount);
-        candidateCount = -1;
-    }
-
     private void Gather(VehicleBody self, VehicleBody? partner, in PlanarBox box, float reach)
     {
         near.Clear();
         nearVehicles.Clear();
-        if (candidateCount < 0) FindCandidates();
         float r = MathF.Abs(box.HalfX) + MathF.Abs(box.HalfZ) + reach + 0.5f;
-        float x0 = box.Centre.X - r, x1 = box.Centre.X + r, z0 = box.Centre.Y - r, z1 = box.Centre.Y + r;
-        float low = box.MinY + StepHeight, high = box.MaxY;
-        var hull = self.Hull;
-        var own = self.Body;
-        for (int i = 0; i < candidateCount; i++)
+        var area = new ObstacleArea(box.Centre.X - r, box.Centre.X + r, box.Centre.Y - r, box.Centre.Y + r, box.MinY + StepHeight, box.MaxY);
+        if (float.IsNaN(area.X0 + area.X1 + area.Z0 + area.Z1 + area.Low + area.High))
         {
-            ref var c = ref candidates[i];
-            var body = c.Body;
-            Vector3 min, max;
-            if (body == null)
-            {
-                min = c.Min;
-                max = c.Max;
-            }
-            else
-            {
-                // A box on a body may have been moved by this solve: its bounds as they are now.
-                (min, max) = c.Box.Bounds;
-            }
-            if (min.X > x1 || max.X < x0 || min.Z > z1 || max.Z < z0) continue;
-            if (max.Y < low || min.Y > high) continue;
-            if (c.Box == hull || body == own) continue;
-            if (!c.VehicleKnown)
-            {
-                c.VehicleKnown = true;
-                c.Vehicle = body!.Owner.GetComponent<VehicleBody>();
-            }
-            var other = c.Vehicle;
-            // A loose body that is no vehicle (cargo) is not solid.
-            if (other == null && body != null && !body.IsKinematic) continue;
-            if (other != null && other == partner) continue;
-            near.Add(c.Box);
-            nearVehicles.Add(other);
+            // A vehicle out of all reason: the grid cannot say what is near it; every box is looked at.
+            GatherEvery(self, partner, area);
+            return;
         }
+        physics.Near(new Vector3(area.X0, area.Low, area.Z0), new Vector3(area.X1, area.High, area.Z1), found);
+        var bodies = physics.OnBodies;
+        int j = 0;
+        for (int i = 0; i < found.Count; i++)
+        {
+            var c = found[i];
+            if (c.AttachedBody != null) continue;
+            for (; j < bodies.Count && bodies[j].Id < c.Id; j++) Consider(bodies[j], self, partner, area);
+            Consider(c, self, partner, area);
+        }
+        for (; j < bodies.Count; j++) Consider(bodies[j], self, partner, area);
+        found.Clear();
     }
 
-    /// <summary>Every box that may be solid to some vehicle, in the physics' order, with the bounds of those on no body.</summary>
-    private void FindCandidates()
+    /// <summary>Every box of the physics, as the grid would give them (the way for a vehicle whose box is not a number).</summary>
+    private void GatherEvery(VehicleBody self, VehicleBody? partner, in ObstacleArea area)
     {
         var boxes = physics.Boxes;
-        if (candidates.Length < boxes.Count) candidates = new ObstacleCandidate[Math.Max(boxes.Count, candidates.Length * 2)];
-        int n = 0;
         for (int i = 0; i < boxes.Count; i++)
         {
             var b = boxes[i];
-            if (b.IsTrigger || !b.Enabled || b.IsDestroyed) continue;
-            if (!b.Owner.ActiveInHierarchy) continue;
-            var (min, max) = b.Bounds;
-            var body = b.AttachedBody;
-            candidates[n++] = new ObstacleCandidate { Box = b, Body = body, VehicleKnown = body == null, Min = min, Max = max };
+            if (!b.Enabled || b.IsDestroyed || !b.Owner.ActiveInHierarchy) continue;
+            Consider(b, self, partner, area);
         }
-        candidateCount = n;
+    }
+
+    /// <summary>Adds a usable collider to the nearby solids when it is a solid box within the area.</summary>
+    private void Consider(Collider c, VehicleBody self, VehicleBody? partner, in ObstacleArea area)
+    {
+        if (c is not BoxCollider b || b.IsTrigger || b == self.Hull) return;
+        var (min, max) = b.Bounds;
+        if (min.X > area.X1 || max.X < area.X0 || min.Z > area.Z1 || max.Z < area.Z0) return;
+        if (max.Y < area.Low || min.Y > area.High) return;
+        var body = b.AttachedBody;
+        VehicleBody? other = null;
+        if (body != null)
+        {
+            if (body == self.Body) return;
+            other = body.Owner.GetComponent<VehicleBody>();
+            // A loose body that is no vehicle (cargo) is not solid.
+            if (other == null && !body.IsKinematic) return;
+            if (other != null && other == partner) return;
+        }
+        near.Add(b);
+        nearVehicles.Add(other);
     }
 
     private bool Touches(in PlanarBox box)

@@ -42,7 +42,6 @@ internal sealed class VehicleSolver : IContactSolver
 
     public void Solve(float dt)
     {
-        obstacles.Forget();
         for (int i = 0; i < trucks.Count; i++)
         {
             var v = trucks[i];
@@ -67,6 +66,5 @@ internal sealed class VehicleSolver : IContactSolver
                 obstacles.Resolve(t, t.BoundBy?.Vehicle, sweep: false);
             }
         }
-        obstacles.Forget();
     }
 }
