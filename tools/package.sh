@@ -1,6 +1,8 @@
 #!/usr/bin/env bash
 # Builds the release packages into dist/ (or $QUILLMOOR_DIST): the program published self-contained and
-# compiled ahead (ReadyToRun), so a player needs no .NET installed.
+# compiled ahead (ReadyToRun), so a player needs no .NET installed. The runtime's libraries and the game's are
+# compiled together as one image (composite), so the framework's generic code over the game's own types (its
+# collections, its JSON metadata) is compiled ahead too rather than at start-up.
 #
 #   tools/package.sh [RID ...]      RIDs: linux-x64 win-x64 osx-x64 osx-arm64 (default: all four)
 #
@@ -54,7 +56,7 @@ for rid in "${rids[@]}"; do
   app="$stage/Quillmoor"
   case "$rid" in osx-*) app="$stage/Quillmoor.app/Contents/MacOS" ;; esac
   echo "package.sh: publishing $rid"
-  dotnet publish src/desktop -c Release -r "$rid" --self-contained true -p:PublishReadyToRun=true \
+  dotnet publish src/desktop -c Release -r "$rid" --self-contained true -p:PublishReadyToRun=true -p:PublishReadyToRunComposite=true \
     --artifacts-path "$work/build" -o "$app" -v q -nologo
   case "$rid" in
     linux-*)

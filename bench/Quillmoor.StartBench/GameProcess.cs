@@ -19,17 +19,27 @@ internal static class GameProcess
     /// Milliseconds from the spawn to the report line (by this process's clock) and the game's own figure
     /// (from its process start time); null with the reason when the run printed no report.
     /// </summary>
-    public static (double Spawned, double Reported)? Start(string dll, string dataDir, bool headless, out string? error) =>
-        Time(headless ? [dll, "--data-dir", dataDir, "--frames", "3", "--report-start", "--set", "ad-fill=0", "--headless"]
-            : [dll, "--data-dir", dataDir, "--frames", "3", "--report-start", "--set", "ad-fill=0"], out error);
+    /// <remarks>
+    /// <paramref name="game"/> is a dll, started by <c>dotnet</c>, or an executable started as it is (the release
+    /// package's <c>quillmoor</c>, which carries its own runtime).
+    /// </remarks>
+    public static (double Spawned, double Reported)? Start(string game, string dataDir, bool headless, out string? error)
+    {
+        string[] args = headless ? ["--data-dir", dataDir, "--frames", "3", "--report-start", "--set", "ad-fill=0", "--headless"]
+            : ["--data-dir", dataDir, "--frames", "3", "--report-start", "--set", "ad-fill=0"];
+        return IsDll(game) ? Time("dotnet", [game, .. args], out error) : Time(game, args, out error);
+    }
 
     /// <summary>The bare Raylib-cs window, started the same way (this program's own dll, with the bare flag).</summary>
     public static (double Spawned, double Reported)? StartBare(out string? error) =>
-        Time([typeof(GameProcess).Assembly.Location, BareWindow.Flag], out error);
+        Time("dotnet", [typeof(GameProcess).Assembly.Location, BareWindow.Flag], out error);
 
-    private static (double Spawned, double Reported)? Time(string[] args, out string? error)
+    /// <summary>Whether <paramref name="game"/> is started through <c>dotnet</c> rather than as an executable of its own.</summary>
+    public static bool IsDll(string game) => game.EndsWith(".dll", StringComparison.OrdinalIgnoreCase);
+
+    private static (double Spawned, double Reported)? Time(string program, string[] args, out string? error)
     {
-        var psi = new ProcessStartInfo("dotnet")
+        var psi = new ProcessStartInfo(program)
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,

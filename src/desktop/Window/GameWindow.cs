@@ -40,6 +40,7 @@ internal sealed class GameWindow : IDisposable
         var audio = SoundOut.BeginOpen();
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.Msaa4xHint);
         Raylib.InitWindow(width, height, "Quillmoor");
+        DisplayProbe.Release();
         if (!Raylib.IsWindowReady())
         {
             // Nothing below may touch the window library: with no window its calls crash the process.

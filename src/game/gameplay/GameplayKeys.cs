@@ -3,7 +3,12 @@ using Quillmoor.Platform.Input;
 
 namespace Quillmoor.Game.Gameplay;
 
-/// <summary>The keyboard's way into the gameplay panels: Esc pauses (or resumes, or closes the map), M opens the map; neither while the level is being left.</summary>
+/// <summary>
+/// The keyboard's way into the gameplay panels: Esc pauses (or resumes, or closes the map), M opens the map; neither
+/// while the level is being left. While the intro dialogue is up the keys and the pad do not drive the truck: the
+/// level has not begun (its trailer and route are not bound yet), as on a touch screen, where the dialogue is all
+/// there is to press.
+/// </summary>
 public sealed class GameplayKeys : Behaviour
 {
     protected override void Update()
@@ -13,7 +18,9 @@ public sealed class GameplayKeys : Behaviour
         if (ui == null || gm == null) return;
         // Leaving the level (the loading overlay is up), the keys do nothing: a pause now would freeze the clock the load waits on.
         if (ui.loading is { ActiveSelf: true }) return;
-        bool driving = !(ui.diaObj?.ActiveSelf ?? false) && !(ui.diaFuel?.ActiveSelf ?? false) && !UIManager.isLevelComplete && !UIManager.isLevelFailed;
+        bool intro = ui.diaObj?.ActiveSelf ?? false;
+        if (ui.vc != null) ui.vc.KeyboardEnabled = !intro;
+        bool driving = !intro && !(ui.diaFuel?.ActiveSelf ?? false) && !UIManager.isLevelComplete && !UIManager.isLevelFailed;
         bool mapOpen = gm.mapEnv?.ActiveSelf ?? false;
         if (Controls.BackPressed)
         {

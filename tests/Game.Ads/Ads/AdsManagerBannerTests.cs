@@ -1,6 +1,9 @@
 using Quillmoor.Game.Monetization.Ads;
 using Quillmoor.Platform.Ads.AdMob;
 using Quillmoor.Platform.Ads.Max;
+using Quillmoor.Platform.Ads.Sim;
+using Quillmoor.Platform.Engine;
+using Quillmoor.Platform.UI;
 
 namespace Quillmoor.Game.Tests.Ads;
 
@@ -27,6 +30,39 @@ public class AdsManagerBannerTests
         run.Until(() => run.Admob.bannerView is { IsVisible: true }, what: "new banner");
         Assert.Equal(AdMobPosition.Top, run.Admob.bannerView!.Position);
         Assert.Equal(320, run.Admob.bannerView.Size.Width);
+    }
+
+    /// <summary>A full-width banner of either network spans the window however the window is resized after it loaded; a half-width one keeps its 320.</summary>
+    [Fact]
+    public void AFullWidthBannerFollowsTheWindowsWidth()
+    {
+        using var run = new AdsRun(settings: new() { ["max.ad-latency"] = "2" });
+        Screen.Width = 1280;
+        Screen.Height = 720;
+        run.StartNetworks();
+        run.Manager.ShowBanner();
+        run.Until(() => run.Admob.bannerView is { IsVisible: true }, what: "AdMob banner");
+        run.Until(() => run.Max.BannerLoaded, what: "MAX banner");
+        var admob = run.Admob.bannerView!.View!;
+        var max = MaxSdk.BannerOf(run.Max.BannerID)!.View!;
+        foreach (var (w, h) in new[] { (800, 600), (1920, 1080), (1000, 800), (1280, 720) })
+        {
+            Screen.Width = w;
+            Screen.Height = h;
+            run.Step();
+            float canvas = UiScale.CanvasSize.X;
+            Assert.Equal((0f, canvas), (admob.Bounds.X, admob.Bounds.Right));
+            Assert.Equal((0f, canvas), (max.Bounds.X, max.Bounds.Right));
+            Assert.Equal(canvas, admob.Size.X);
+        }
+
+        run.Manager.RepositionBanner(AdMobPosition.Bottom, BannerWidth.Half);
+        run.Manager.ShowBanner();
+        run.Until(() => run.Admob.bannerView is { IsVisible: true }, what: "half banner");
+        Screen.Width = 1920;
+        Screen.Height = 1080;
+        run.Step();
+        Assert.Equal(320 * AdScreen.UnitsPerDp, run.Admob.bannerView!.View!.Bounds.Width, 2);
     }
 
     [Fact]

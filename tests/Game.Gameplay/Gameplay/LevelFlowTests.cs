@@ -1,5 +1,6 @@
 using Quillmoor.Game.Gameplay;
 using Quillmoor.Platform.Engine;
+using Quillmoor.Platform.Input;
 using Quillmoor.Platform.Storage;
 
 namespace Quillmoor.Game.Tests.Gameplay;
@@ -166,6 +167,23 @@ public class LevelFlowTests
         Assert.True(UIManager.isLevelFailed);
         Assert.True(LevelRun.Ui.revivePnl!.ActiveSelf);
         Assert.Equal("IntoTheWater", UIManager.str_FailReason);
+    }
+
+    /// <summary>The gas key held under the intro dialogue leaves the truck standing; once the level starts the same key drives it.</summary>
+    [Fact]
+    public void TheKeysDriveOnlyOnceTheLevelHasStarted()
+    {
+        using var g = LevelRun.Open(5, start: false);
+        var truck = LevelRun.Gm.activeVehicle!;
+        var at = truck.Position;
+        g.Host.Input.SetKey(Key.W, true);
+        g.Step(180);
+        Assert.True(LevelRun.Ui.diaObj!.ActiveSelf);
+        Assert.True((truck.Position - at).Length() < 0.1f, $"the truck moved {(truck.Position - at).Length()} m under the intro");
+
+        LevelRun.Ui.StartLevel();
+        g.Step(180);
+        Assert.True((truck.Position - at).Length() > 2f, "the truck should drive once the level has started");
     }
 
     private static void Fail(UIManager ui)

@@ -49,7 +49,8 @@ public sealed class AdMobBannerView
                 return;
             }
             IsLoaded = true;
-            view ??= new PlacedAdView(AdMobSdk.Name, format, Place(Position), AdScreen.ToCanvas(Size.WidthOnScreen, Size.Height));
+            view ??= new PlacedAdView(AdMobSdk.Name, format, Place(Position), AdScreen.ToCanvas(Size.WidthOnScreen, Size.Height),
+                spansWidth: Size.Width == AdMobSize.FullWidth);
             // A new banner shows itself as soon as it has loaded.
             hidden = false;
             view.SetVisible(true);

@@ -70,7 +70,7 @@ public static partial class MaxSdk
             if (filled)
             {
                 b.Loaded = true;
-                b.View ??= new PlacedAdView(Name, "Banner", Place(b.Position), BannerSize(b));
+                b.View ??= new PlacedAdView(Name, "Banner", Place(b.Position), BannerSize(b), spansWidth: b.Width == null);
                 b.View.SetVisible(b.Wanted);
                 Post(() => Banner.RaiseLoaded(b.Unit, info));
                 Post(() => Banner.RaiseRevenuePaid(b.Unit, info));

@@ -6,7 +6,8 @@ namespace Quillmoor.Platform.Ads.Sim;
 
 /// <summary>
 /// A banner or medium rectangle of a simulated network: a labelled rectangle of a size in canvas units at one
-/// of the nine anchor places of the window, on its own canvas above the game. Hidden until shown.
+/// of the nine anchor places of the window, on its own canvas above the game. Hidden until shown. A view that
+/// spans the width (a full-width banner) keeps spanning it when the window is resized.
 /// </summary>
 public sealed class PlacedAdView
 {
@@ -14,9 +15,11 @@ public sealed class PlacedAdView
 
     private readonly Canvas canvas;
     private readonly UiImage box;
+    private readonly bool spansWidth;
 
-    public PlacedAdView(string network, string format, UiAlign place, Vector2 size)
+    public PlacedAdView(string network, string format, UiAlign place, Vector2 size, bool spansWidth = false)
     {
+        this.spansWidth = spansWidth;
         canvas = Ui.Canvas("Test " + format + ": " + network, SortingOrder);
         box = Ui.Panel(canvas.Owner, "Ad", UiColor.FromBytes(0x10, 0x12, 0x18)).At(place, size);
         var inner = Ui.Panel(box.Owner, "Frame", UiColor.FromBytes(0xF2, 0xC9, 0x4C), 6f).Stretched(3f);
@@ -25,12 +28,16 @@ public sealed class PlacedAdView
         Objects.KeepAcrossLoads(canvas.Owner);
         canvas.Owner.SetActive(false);
         Place = place;
-        Size = size;
+        size0 = size;
+        if (spansWidth) Span(size.Y);
     }
 
     public UiAlign Place { get; private set; }
 
-    public Vector2 Size { get; private set; }
+    private Vector2 size0;
+
+    /// <summary>The size in canvas units: the width as the window is now, for a view that spans it.</summary>
+    public Vector2 Size => spansWidth ? new Vector2(Bounds.Width, size0.Y) : size0;
 
     public bool Visible => !Destroyed && canvas.Owner.ActiveSelf;
 
@@ -47,8 +54,20 @@ public sealed class PlacedAdView
     public void Resize(Vector2 size)
     {
         if (Destroyed) return;
-        Size = size;
+        size0 = size;
         box.At(Place, size);
+        if (spansWidth) Span(size.Y);
+    }
+
+    /// <summary>From the left edge of the window to the right, at the place's height.</summary>
+    private void Span(float height)
+    {
+        var rect = box.Rect;
+        float y = Place.Fraction().Y;
+        rect.AnchorMin = new Vector2(0f, y);
+        rect.AnchorMax = new Vector2(1f, y);
+        rect.SizeDelta = new Vector2(0f, height);
+        rect.AnchoredPosition = Vector2.Zero;
     }
 
     public void SetColor(UiColor color)
