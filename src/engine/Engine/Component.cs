@@ -63,6 +63,11 @@ public abstract class Component
     {
     }
 
+    /// <summary>Called when its object, watched (see SceneObject.Watched), moved, switched activity or was destroyed.</summary>
+    internal virtual void OnWatchedChange()
+    {
+    }
+
     /// <summary>Called when the component joins its world (attached to an object); the physics takes its parts here.</summary>
     internal virtual void Joined(World world)
     {

@@ -200,6 +200,7 @@ public sealed partial class SceneObject
         if (worldDirty) return;
         worldDirty = true;
         PoseStamp++;
+        if (Watched) WakeWatchers();
         if (!cleanBelow) return;
         cleanBelow = false;
         foreach (var ch in children) ch.MarkWorldDirty();

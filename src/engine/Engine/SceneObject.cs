@@ -206,6 +206,7 @@ public sealed partial class SceneObject
             return;
         }
         activeInHierarchy = now;
+        if (Watched) WakeWatchers();
         if (now)
         {
             for (int i = 0; i < components.Count; i++)
@@ -232,6 +233,7 @@ public sealed partial class SceneObject
     {
         if (destroyed) return;
         destroyed = true;
+        if (Watched) WakeWatchers();
         foreach (var ch in children) ch.MarkDestroyed();
     }
 

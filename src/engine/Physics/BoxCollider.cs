@@ -5,8 +5,28 @@ namespace Quillmoor.Platform.Physics;
 /// <summary>A box in the object's local space, tested by its world-aligned bounds.</summary>
 public sealed class BoxCollider : Collider
 {
-    public Vector3 Center;
-    public Vector3 Size = Vector3.One;
+    private Vector3 center;
+    private Vector3 size = Vector3.One;
+
+    public Vector3 Center
+    {
+        get => center;
+        set
+        {
+            center = value;
+            Wake();
+        }
+    }
+
+    public Vector3 Size
+    {
+        get => size;
+        set
+        {
+            size = value;
+            Wake();
+        }
+    }
 
     // The bounds last worked out, and what from: most boxes stand still and are asked many times a step.
     private int boundsStamp = -1;

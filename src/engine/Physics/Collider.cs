@@ -8,8 +8,18 @@ public abstract class Collider : Component
 {
     public bool IsTrigger;
 
+    private bool enabled = true;
+
     /// <summary>Turned off, the collider takes part in no test.</summary>
-    public bool Enabled = true;
+    public bool Enabled
+    {
+        get => enabled;
+        set
+        {
+            enabled = value;
+            Wake();
+        }
+    }
 
     private Rigidbody? body;
     private bool bodyKnown;
@@ -35,7 +45,12 @@ public abstract class Collider : Component
     {
         body = null;
         bodyKnown = false;
+        Wake();
     }
+
+    internal override void OnDestroyRequested() => Wake();
+
+    internal override void OnWatchedChange() => Wake();
 
     internal override void Joined(World world) => PhysicsWorld.Of(world).Add(this);
 
@@ -49,6 +64,21 @@ public abstract class Collider : Component
     internal Vector3 GridMax;
     internal int StillFills;
     internal bool Settled;
+
+    /// <summary>
+    /// The grid that leaves this collider out of its fills while nothing it is measured from changes: set while it
+    /// sits in the kept grid on no body, with its object watched for a move, a switch or a destruction.
+    /// </summary>
+    internal ColliderGrid? SkippedBy;
+
+    /// <summary>Something the grid measures this collider from may have changed: its fills look at it again.</summary>
+    internal void Wake()
+    {
+        var grid = SkippedBy;
+        if (grid == null) return;
+        SkippedBy = null;
+        grid.Woken();
+    }
 
     /// <summary>World-space axis-aligned bounds.</summary>
     public abstract (Vector3 Min, Vector3 Max) Bounds { get; }

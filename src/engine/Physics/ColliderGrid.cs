@@ -24,6 +24,11 @@ internal sealed class ColliderGrid
     private List<Collider> moversAfter = new(64);
     private readonly List<Collider> unsettled = new(8);
     private bool settledStale = true;
+
+    // The colliders a fill looks at, in their order: all but those kept on no body whose objects are watched for
+    // a change (see Collider.SkippedBy); gathered again after one of those wakes or a collider joins.
+    private readonly List<Collider> looked = new(64);
+    private bool lookedStale = true;
     private bool everyPair;
 
     /// <summary>Every collider in the wide list: each query returns every collider (the test of every pair).</summary>
@@ -42,11 +47,20 @@ internal sealed class ColliderGrid
     {
         c.Settled = false;
         c.StillFills = 0;
+        c.SkippedBy = null;
     }
+
+    /// <summary>A collider joined: the next fill looks at it.</summary>
+    public void Joined() => lookedStale = true;
+
+    /// <summary>A collider left out of the fills may have changed: the next fill looks at it again.</summary>
+    public void Woken() => lookedStale = true;
 
     /// <summary>A collider that left the world: the kept grid lets go of it now.</summary>
     public void Forget(Collider c)
     {
+        c.SkippedBy = null;
+        lookedStale = true;
         if (!c.Settled) return;
         c.Settled = false;
         settledStale = true;
@@ -59,26 +73,37 @@ internal sealed class ColliderGrid
     /// </summary>
     public void Fill(List<Collider> colliders, List<Collider>? onBodies = null)
     {
+        if (lookedStale) Gather(colliders);
         moving.Clear();
         movers.Clear();
-        for (int i = 0; i < colliders.Count; i++)
+        int kept = 0;
+        for (int i = 0; i < looked.Count; i++)
         {
-            var c = colliders[i];
+            var c = looked[i];
             if (!PhysicsWorld.Usable(c))
             {
                 if (c.Settled) settledStale = true;
                 Reset(c);
+                looked[kept++] = c;
                 continue;
             }
-            if (onBodies != null && c.AttachedBody != null) onBodies.Add(c);
+            var body = c.AttachedBody;
+            if (onBodies != null && body != null) onBodies.Add(c);
             var (min, max) = c.Bounds;
             bool same = min == c.GridMin && max == c.GridMax;
             if (c.Settled)
             {
-                if (same) continue;
+                if (same)
+                {
+                    // Kept and on no body: nothing changes it but a notice from its object or its own settings.
+                    if (body == null) Skip(c);
+                    else looked[kept++] = c;
+                    continue;
+                }
                 c.Settled = false;
                 settledStale = true;
             }
+            looked[kept++] = c;
             c.StillFills = same ? c.StillFills + 1 : 0;
             c.GridMin = min;
             c.GridMax = max;
@@ -91,8 +116,25 @@ internal sealed class ColliderGrid
             movers.Add(c);
             moving.Add(c, min, max);
         }
+        looked.RemoveRange(kept, looked.Count - kept);
         moving.Build();
         if (settledStale) BuildSettled(colliders);
+    }
+
+    private void Skip(Collider c)
+    {
+        c.SkippedBy = this;
+        c.Owner.Watched = true;
+    }
+
+    private void Gather(List<Collider> colliders)
+    {
+        looked.Clear();
+        for (int i = 0; i < colliders.Count; i++)
+        {
+            if (colliders[i].SkippedBy == null) looked.Add(colliders[i]);
+        }
+        lookedStale = false;
     }
 
     /// <summary>

@@ -74,6 +74,7 @@ public sealed partial class PhysicsWorld : IWorldSystem
         // A copy of a template starts with the template's fields: its body is looked up afresh.
         c.OnHierarchyChanged();
         ColliderGrid.Reset(c);
+        grid.Joined();
         c.Id = ++nextId;
         colliders.Add(c);
         if (c is BoxCollider box) boxes.Add(box);

@@ -4,8 +4,28 @@ namespace Quillmoor.Platform.Physics;
 
 public sealed class SphereCollider : Collider
 {
-    public Vector3 Center;
-    public float Radius = 0.5f;
+    private Vector3 center;
+    private float radius = 0.5f;
+
+    public Vector3 Center
+    {
+        get => center;
+        set
+        {
+            center = value;
+            Wake();
+        }
+    }
+
+    public float Radius
+    {
+        get => radius;
+        set
+        {
+            radius = value;
+            Wake();
+        }
+    }
 
     public Vector3 WorldCenter => Owner.TransformPoint(Center);
 

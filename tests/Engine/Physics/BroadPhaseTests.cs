@@ -82,6 +82,56 @@ public class BroadPhaseTests
         Assert.Equal($"{solver.MovedIn} post:CollisionExit mover", w.Calls[^1]);
     }
 
+    /// <summary>
+    /// A trigger that stood still long enough to be left out of the grid's fills, then changed between steps by
+    /// each thing its place and part in the tests are worked out from: the body standing by is told at once.
+    /// </summary>
+    [Theory]
+    [InlineData("move", "car:TriggerEnter gate")]
+    [InlineData("parent moves", "car:TriggerEnter gate")]
+    [InlineData("size", "car:TriggerEnter gate")]
+    [InlineData("center", "car:TriggerEnter gate")]
+    [InlineData("radius", "car:TriggerEnter gate")]
+    [InlineData("disable", "car:TriggerExit gate")]
+    [InlineData("parent off", "car:TriggerExit gate")]
+    [InlineData("become a body", "")]
+    public void AStillColliderChangedAfterItWasLeftOutOfTheFillsIsSeenInTheNextStep(string change, string expected)
+    {
+        using var w = new TestWorld(("S", _ => { }));
+        w.Load("S");
+        var car = Mover("car", Vector3.Zero, Vector3.Zero);
+        ContactLog.On(car, "car");
+        bool enters = expected.Contains("Enter");
+        var post = new SceneObject("post") { LocalPosition = new Vector3(enters ? 10f : 0f, 0f, 0f) };
+        var gate = new SceneObject("gate", post);
+        Collider collider;
+        if (change == "radius") collider = gate.AddComponent<SphereCollider>();
+        else collider = gate.AddComponent<BoxCollider>();
+        collider.IsTrigger = true;
+        w.Step(40);
+        int before = w.Calls.Count;
+        switch (change)
+        {
+            case "move": gate.Position = Vector3.Zero; break;
+            case "parent moves": post.Position = Vector3.Zero; break;
+            case "size": ((BoxCollider)collider).Size = new Vector3(30f, 1f, 1f); break;
+            case "center": ((BoxCollider)collider).Center = new Vector3(-10f, 0f, 0f); break;
+            case "radius": ((SphereCollider)collider).Radius = 12f; break;
+            case "disable": collider.Enabled = false; break;
+            case "parent off": post.SetActive(false); break;
+            case "become a body": post.AddComponent<Rigidbody>(); break;
+        }
+        w.Step(3);
+        if (change == "become a body")
+        {
+            // Now moving with a body, the collider is among those each step lists as such.
+            Assert.Contains(collider, w.World.Physics.OnBodies);
+            return;
+        }
+        Assert.Equal(enters ? 0 : 1, before);
+        Assert.Equal(expected, Untimed(w.Calls[^1]));
+    }
+
     [Fact]
     public void AColliderFindsItsBodyAgainWhenTheHierarchyAboveItChanges()
     {
