@@ -67,7 +67,8 @@ public abstract class Collider : Component
 
     /// <summary>
     /// The grid that leaves this collider out of its fills while nothing it is measured from changes: set while it
-    /// sits in the kept grid on no body, with its object watched for a move, a switch or a destruction.
+    /// sits in the kept grid on no body, or takes no part (switched off, its object inactive), with its object
+    /// watched for a move, a switch or a destruction.
     /// </summary>
     internal ColliderGrid? SkippedBy;
 

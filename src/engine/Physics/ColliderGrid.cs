@@ -25,8 +25,9 @@ internal sealed class ColliderGrid
     private readonly List<Collider> unsettled = new(8);
     private bool settledStale = true;
 
-    // The colliders a fill looks at, in their order: all but those kept on no body whose objects are watched for
-    // a change (see Collider.SkippedBy); gathered again after one of those wakes or a collider joins.
+    // The colliders a fill looks at, in their order: all but those kept on no body and those that take no part,
+    // whose objects are watched for a change (see Collider.SkippedBy); gathered again after one of those wakes or
+    // a collider joins.
     private readonly List<Collider> looked = new(64);
     private bool lookedStale = true;
     private bool everyPair;
@@ -84,7 +85,8 @@ internal sealed class ColliderGrid
             {
                 if (c.Settled) settledStale = true;
                 Reset(c);
-                looked[kept++] = c;
+                // Nothing but a notice from its object or its own switch makes it usable again.
+                Skip(c);
                 continue;
             }
             var body = c.AttachedBody;

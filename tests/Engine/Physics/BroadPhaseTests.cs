@@ -92,6 +92,8 @@ public class BroadPhaseTests
     [InlineData("size", "car:TriggerEnter gate")]
     [InlineData("center", "car:TriggerEnter gate")]
     [InlineData("radius", "car:TriggerEnter gate")]
+    [InlineData("enable", "car:TriggerEnter gate")]
+    [InlineData("parent on", "car:TriggerEnter gate")]
     [InlineData("disable", "car:TriggerExit gate")]
     [InlineData("parent off", "car:TriggerExit gate")]
     [InlineData("become a body", "")]
@@ -102,12 +104,15 @@ public class BroadPhaseTests
         var car = Mover("car", Vector3.Zero, Vector3.Zero);
         ContactLog.On(car, "car");
         bool enters = expected.Contains("Enter");
-        var post = new SceneObject("post") { LocalPosition = new Vector3(enters ? 10f : 0f, 0f, 0f) };
+        bool startsOff = change is "enable" or "parent on";
+        var post = new SceneObject("post") { LocalPosition = new Vector3(enters && !startsOff ? 10f : 0f, 0f, 0f) };
         var gate = new SceneObject("gate", post);
         Collider collider;
         if (change == "radius") collider = gate.AddComponent<SphereCollider>();
         else collider = gate.AddComponent<BoxCollider>();
         collider.IsTrigger = true;
+        collider.Enabled = change != "enable";
+        post.SetActive(change != "parent on");
         w.Step(40);
         int before = w.Calls.Count;
         switch (change)
@@ -117,6 +122,8 @@ public class BroadPhaseTests
             case "size": ((BoxCollider)collider).Size = new Vector3(30f, 1f, 1f); break;
             case "center": ((BoxCollider)collider).Center = new Vector3(-10f, 0f, 0f); break;
             case "radius": ((SphereCollider)collider).Radius = 12f; break;
+            case "enable": collider.Enabled = true; break;
+            case "parent on": post.SetActive(true); break;
             case "disable": collider.Enabled = false; break;
             case "parent off": post.SetActive(false); break;
             case "become a body": post.AddComponent<Rigidbody>(); break;
