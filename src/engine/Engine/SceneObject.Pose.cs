@@ -11,6 +11,14 @@ public sealed partial class SceneObject
     private Matrix4x4 worldMatrix = Matrix4x4.Identity;
     private bool worldDirty = true;
 
+    // Whether some object below this one may have an up-to-date world matrix; while none has, marking this one
+    // need not visit them (they are all marked already).
+    private bool cleanBelow;
+
+    // The inverse of the world matrix at a pose stamp, for placing children in world space.
+    private Matrix4x4 inverseWorld;
+    private int inverseStamp = -1;
+
     /// <summary>Set once a UI rect is attached here: this object's scale then takes part in layout.</summary>
     internal bool HasLayout;
 
@@ -70,6 +78,7 @@ public sealed partial class SceneObject
                     * Matrix4x4.CreateTranslation(localPosition);
                 worldMatrix = parent == null ? local : local * parent.WorldMatrix;
                 worldDirty = false;
+                for (var a = parent; a != null && !a.cleanBelow; a = a.parent) a.cleanBelow = true;
             }
             return worldMatrix;
         }
@@ -85,8 +94,7 @@ public sealed partial class SceneObject
                 LocalPosition = value;
                 return;
             }
-            Matrix4x4.Invert(parent.WorldMatrix, out var inv);
-            LocalPosition = Vector3.Transform(value, inv);
+            LocalPosition = Vector3.Transform(value, parent.InverseWorld());
         }
     }
 
@@ -121,6 +129,19 @@ public sealed partial class SceneObject
         if (axis == Vector3.Zero) return;
         var q = Quaternion.CreateFromAxisAngle(Vector3.Normalize(axis), degrees * MathX.Deg2Rad);
         Rotation = worldSpace ? Quaternion.Normalize(q * Rotation) : Quaternion.Normalize(Rotation * q);
+    }
+
+    /// <summary>The inverse of <see cref="WorldMatrix"/>, kept while the pose stays the same.</summary>
+    private Matrix4x4 InverseWorld()
+    {
+        var m = WorldMatrix;
+        // Read up to date first: the stamp changes whenever an up-to-date matrix goes out of date.
+        if (inverseStamp != PoseStamp)
+        {
+            Matrix4x4.Invert(m, out inverseWorld);
+            inverseStamp = PoseStamp;
+        }
+        return inverseWorld;
     }
 
     /// <summary>World-space point of a point given in this object's local space.</summary>
@@ -172,12 +193,15 @@ public sealed partial class SceneObject
     }
 
     // A dirty object's descendants are all dirty too: one is made clean only through its parent's matrix, so
-    // marking can stop at the first object already marked.
+    // marking can stop at the first object already marked, and below an object none of whose descendants has
+    // been made clean since it was last marked.
     private void MarkWorldDirty()
     {
         if (worldDirty) return;
         worldDirty = true;
         PoseStamp++;
+        if (!cleanBelow) return;
+        cleanBelow = false;
         foreach (var ch in children) ch.MarkWorldDirty();
     }
 }

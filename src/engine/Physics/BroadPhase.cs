@@ -8,8 +8,9 @@ namespace Quillmoor.Platform.Physics;
 /// fine one for vehicles, props and triggers, a coarse one for what spans too many fine cells (the terrain, a
 /// lake's trigger, the edges of the world). Filled with colliders and their bounds, then built; a collider too
 /// wide for the coarse grid as well sits in a list every query returns. Slots are numbered in the order colliders
-/// were added, and a query returns its slots in that order, each once. Refilling reuses every buffer, so a step
-/// makes no garbage once the buffers have grown to the scene.
+/// were added, and a query returns its slots in that order, each once. A few colliders are not filed at all: a
+/// query looks over them one by one. Refilling reuses every buffer, so a step makes no garbage once the buffers
+/// have grown to the scene.
 /// </summary>
 internal sealed class BroadPhase
 {
@@ -21,6 +22,9 @@ internal sealed class BroadPhase
 
     private const int Levels = 2;
 
+    /// <summary>Up to this many colliders are looked over one by one, which costs less than filing them in cells.</summary>
+    private const int FewSlots = 32;
+
     /// <summary>Offset that makes a cell number positive for its key.</summary>
     private const long CellBias = 1L << 29;
 
@@ -31,8 +35,10 @@ internal sealed class BroadPhase
     private Vector3[] mins = new Vector3[64];
     private Vector3[] maxs = new Vector3[64];
     private int[] marks = new int[64];
+    private bool[] loose = new bool[64];
     private int mark;
     private int count;
+    private bool oneByOne;
     private readonly List<int> wide = [];
 
     // The cells in use: open addressing on the cell's key, each holding the head of a chain of entries.
@@ -74,11 +80,14 @@ internal sealed class BroadPhase
             Array.Resize(ref mins, size);
             Array.Resize(ref maxs, size);
             Array.Resize(ref marks, size);
+            Array.Resize(ref loose, size);
         }
         slots[count] = c;
         mins[count] = min;
         maxs[count] = max;
         marks[count] = 0;
+        // Only two boxes meet exactly when their bounds do; a sphere goes to the exact test whatever its bounds.
+        loose[count] = c is not BoxCollider;
         count++;
     }
 
@@ -87,6 +96,8 @@ internal sealed class BroadPhase
     {
         wide.Clear();
         entries = 0;
+        oneByOne = count <= FewSlots && !EveryPair;
+        if (oneByOne) return;
         int needed = 0;
         for (int s = 0; s < count; s++)
         {
@@ -142,6 +153,15 @@ internal sealed class BroadPhase
     {
         into.Clear();
         if (float.IsNaN(min.X + min.Y + min.Z + max.X + max.Y + max.Z)) return;
+        if (oneByOne)
+        {
+            // Every box whose bounds meet the query's in the ground plane: each that the exact test can pass.
+            for (int s = 0; s < count; s++)
+            {
+                if (loose[s] || (mins[s].X <= max.X && maxs[s].X >= min.X && mins[s].Z <= max.Z && maxs[s].Z >= min.Z)) into.Add(s);
+            }
+            return;
+        }
         // A box too big for the fine grid (no vehicle is) meets every collider; the exact test sorts them out.
         if (Level(min, max, out _) != 0)
         {

@@ -17,6 +17,12 @@ internal sealed class ColliderGrid
     private readonly BroadPhase moving = new();
     private readonly List<int> settledHits = new(64);
     private readonly List<int> movingHits = new(64);
+
+    // The colliders of the last fill that are not kept (those whose bounds are not numbers among them), in order;
+    // and, while the grid is filled again after a solve, the ones that have just left the kept grid.
+    private List<Collider> movers = new(64);
+    private List<Collider> moversAfter = new(64);
+    private readonly List<Collider> unsettled = new(8);
     private bool settledStale = true;
     private bool everyPair;
 
@@ -47,10 +53,14 @@ internal sealed class ColliderGrid
         settled.Clear();
     }
 
-    /// <summary>Takes the bounds of every usable collider as they are now.</summary>
-    public void Fill(List<Collider> colliders)
+    /// <summary>
+    /// Takes the bounds of every usable collider as they are now; with <paramref name="onBodies"/>, lists there
+    /// the usable colliders that move with a body, in their order.
+    /// </summary>
+    public void Fill(List<Collider> colliders, List<Collider>? onBodies = null)
     {
         moving.Clear();
+        movers.Clear();
         for (int i = 0; i < colliders.Count; i++)
         {
             var c = colliders[i];
@@ -60,6 +70,7 @@ internal sealed class ColliderGrid
                 Reset(c);
                 continue;
             }
+            if (onBodies != null && c.AttachedBody != null) onBodies.Add(c);
             var (min, max) = c.Bounds;
             bool same = min == c.GridMin && max == c.GridMax;
             if (c.Settled)
@@ -77,8 +88,51 @@ internal sealed class ColliderGrid
                 settledStale = true;
                 continue;
             }
+            movers.Add(c);
             moving.Add(c, min, max);
         }
+        moving.Build();
+        if (settledStale) BuildSettled(colliders);
+    }
+
+    /// <summary>
+    /// Takes again the bounds of <paramref name="these"/>, usable colliders in the order they were added: after a
+    /// fill, the only ones that may have moved (those on bodies, after the contact solvers). The grid then holds
+    /// what a new fill would give it.
+    /// </summary>
+    public void Refresh(List<Collider> these, List<Collider> colliders)
+    {
+        bool changed = false;
+        unsettled.Clear();
+        for (int i = 0; i < these.Count; i++)
+        {
+            var c = these[i];
+            var (min, max) = c.Bounds;
+            if (min == c.GridMin && max == c.GridMax) continue;
+            changed = true;
+            c.StillFills = 0;
+            c.GridMin = min;
+            c.GridMax = max;
+            if (!c.Settled) continue;
+            c.Settled = false;
+            settledStale = true;
+            unsettled.Add(c);
+        }
+        if (!changed) return;
+        // The colliders not kept, as before and with those that just left the kept grid, in their order.
+        moversAfter.Clear();
+        int j = 0;
+        for (int i = 0; i < movers.Count; i++)
+        {
+            var c = movers[i];
+            for (; j < unsettled.Count && unsettled[j].Id < c.Id; j++) moversAfter.Add(unsettled[j]);
+            moversAfter.Add(c);
+        }
+        for (; j < unsettled.Count; j++) moversAfter.Add(unsettled[j]);
+        (movers, moversAfter) = (moversAfter, movers);
+        moversAfter.Clear();
+        moving.Clear();
+        for (int i = 0; i < movers.Count; i++) moving.Add(movers[i], movers[i].GridMin, movers[i].GridMax);
         moving.Build();
         if (settledStale) BuildSettled(colliders);
     }
@@ -110,7 +164,11 @@ internal sealed class ColliderGrid
     }
 
     /// <summary>Lets go of the colliders filled this step (the kept grid holds on to its own).</summary>
-    public void Release() => moving.Clear();
+    public void Release()
+    {
+        moving.Clear();
+        movers.Clear();
+    }
 
     private void BuildSettled(List<Collider> colliders)
     {

@@ -49,6 +49,16 @@ public sealed partial class PhysicsWorld : IWorldSystem
         set => grid.EveryPair = value;
     }
 
+    /// <summary>
+    /// While the contact solvers run: the colliders that take part whose bounds, as the step took them before the
+    /// solvers, may meet the box in the ground plane, in the order they were made. For those on no body these are
+    /// their bounds still; those on bodies are in <see cref="OnBodies"/> too, and may have moved since.
+    /// </summary>
+    internal void Near(Vector3 min, Vector3 max, List<Collider> into) => grid.Query(min, max, into);
+
+    /// <summary>While the contact solvers run: the colliders that take part and move with a body, in the order they were made.</summary>
+    internal List<Collider> OnBodies => bodyColliders;
+
     /// <summary>Contact solvers, in the order they run after the bodies moved.</summary>
     public IReadOnlyList<IContactSolver> Solvers => solvers;
 
@@ -99,14 +109,18 @@ public sealed partial class PhysicsWorld : IWorldSystem
         {
             if (!b.IsDestroyed && b.Owner.ActiveInHierarchy) b.Integrate(dt);
         }
-        for (int i = 0; i < solvers.Count; i++) solvers[i].Solve(dt);
+        // One pass takes the bounds and finds the colliders that move with a body; the solvers move only those,
+        // so after them the grid takes again only their bounds.
         bodyColliders.Clear();
-        foreach (var c in colliders)
+        FillGrid(bodyColliders);
+        if (solvers.Count > 0)
         {
-            if (Usable(c) && c.AttachedBody != null) bodyColliders.Add(c);
+            for (int i = 0; i < solvers.Count; i++) solvers[i].Solve(dt);
+            grid.Refresh(bodyColliders, colliders);
         }
         next.Clear();
         if (bodyColliders.Count > 0) TestPairs();
+        else grid.Release();
         ended.Clear();
         foreach (var key in current)
         {
@@ -129,7 +143,6 @@ public sealed partial class PhysicsWorld : IWorldSystem
     /// </summary>
     private void TestPairs()
     {
-        FillGrid();
         for (int i = 0; i < bodyColliders.Count; i++)
         {
             var a = bodyColliders[i];
@@ -173,9 +186,9 @@ public sealed partial class PhysicsWorld : IWorldSystem
     }
 
     /// <summary>The grid of every collider that takes part, with its bounds as they are now.</summary>
-    private void FillGrid()
+    private void FillGrid(List<Collider>? onBodies = null)
     {
-        grid.Fill(colliders);
+        grid.Fill(colliders, onBodies);
         gridCalls = calls;
     }
 

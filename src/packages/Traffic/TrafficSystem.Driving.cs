@@ -67,15 +67,16 @@ public sealed partial class TrafficSystem
         var p = c.Owner.Position;
         var f = c.LaneForward;
         float best = float.MaxValue;
+        var (cx, cz) = index.CellOf(p);
         for (int dx = -1; dx <= 1; dx++)
         {
             for (int dz = -1; dz <= 1; dz++)
             {
-                for (int i = index.FirstInCell(p, dx, dz); i >= 0; i = index.NextInCell(i))
+                for (int i = index.FirstInCell(cx + dx, cz + dz); i >= 0; i = index.NextInCell(i))
                 {
                     var o = cars[i];
                     if (o == c || !o.IsDriving || Vector3.Dot(o.LaneForward, f) < 0.3f) continue;
-                    float gap = Ahead(p, f, o.Owner.Position, LaneHalfWidth * 1.4f) - 2f * CarHalfLength;
+                    float gap = Ahead(p, f, index.PositionOf(i), LaneHalfWidth * 1.4f) - 2f * CarHalfLength;
                     if (gap < best) best = gap;
                 }
             }
@@ -122,7 +123,7 @@ public sealed partial class TrafficSystem
         bool arriving = g.Edge(o.Edge).Other(o.FromNode) == via;
         bool leaving = o.FromNode == via && o.Along < JunctionClear;
         if (!arriving && !leaving) return float.MaxValue;
-        var p = o.Owner.Position;
+        var p = index.PositionOf(o.Index);
         float theirs = Vector2.Distance(node, new Vector2(p.X, p.Z));
         return leaving || theirs < remaining ? remaining - JunctionClear + StopGap : float.MaxValue;
     }

@@ -25,6 +25,10 @@ public sealed partial class TrafficSystem
     private Footprint[] rig = new Footprint[4];
     private int rigCount;
 
+    // Each footprint's middle and half its length, for the quick look past the parts far from a car.
+    private Vector2[] rigMiddle = new Vector2[4];
+    private float[] rigHalf = new float[4];
+
     /// <summary>Where the rig stands this frame.</summary>
     private void RefreshRig()
     {
@@ -39,16 +43,31 @@ public sealed partial class TrafficSystem
 
     private void AddToRig(SceneObject o)
     {
-        if (rigCount == rig.Length) Array.Resize(ref rig, rig.Length * 2);
-        rig[rigCount++] = Footprint.Of(o, ObstacleRadius);
+        if (rigCount == rig.Length)
+        {
+            Array.Resize(ref rig, rig.Length * 2);
+            Array.Resize(ref rigMiddle, rig.Length);
+            Array.Resize(ref rigHalf, rig.Length);
+        }
+        var part = Footprint.Of(o, ObstacleRadius);
+        rigMiddle[rigCount] = part.Centre;
+        rigHalf[rigCount] = Vector2.Distance(part.Back, part.Front) * 0.5f;
+        rig[rigCount++] = part;
     }
 
     /// <summary>Distance from a car's front at <paramref name="p"/>, facing <paramref name="f"/>, to the rig ahead in its lane, or MaxValue.</summary>
     private float RigAhead(Vector2 p, Vector2 f)
     {
         float best = float.MaxValue;
+        float reach = MathF.Max(0f, LookAhead) + LaneHalfWidth;
+        // Only along a lane's direction (of unit length, give or take rounding) can a part be passed over quickly.
+        bool unit = f.LengthSquared() is > 0.98f and < 1.02f;
         for (int i = 0; i < rigCount; i++)
         {
+            // A part farther off than it can be seen along the lane is not ahead; the margin covers rounding
+            // (the direction's length, the points along the part). A position that is not a number goes the long way.
+            float far = rigHalf[i] + (reach + 2f * rig[i].HalfWidth) * 1.02f + 1f;
+            if (unit && Vector2.DistanceSquared(p, rigMiddle[i]) > far * far) continue;
             float d = rig[i].AheadOf(p, f, LaneHalfWidth, LookAhead);
             if (d < float.MaxValue) best = MathF.Min(best, d - CarHalfLength);
         }
@@ -107,15 +126,16 @@ public sealed partial class TrafficSystem
     {
         var p = c.Owner.Position;
         var back = -c.LaneForward;
+        var (cx, cz) = index.CellOf(p);
         for (int dx = -1; dx <= 1; dx++)
         {
             for (int dz = -1; dz <= 1; dz++)
             {
-                for (int i = index.FirstInCell(p, dx, dz); i >= 0; i = index.NextInCell(i))
+                for (int i = index.FirstInCell(cx + dx, cz + dz); i >= 0; i = index.NextInCell(i))
                 {
                     var o = cars[i];
                     if (o == c || !o.IsDriving) continue;
-                    if (Ahead(p, back, o.Owner.Position, LaneHalfWidth * 1.4f) < 2f * CarHalfLength + 1.5f) return false;
+                    if (Ahead(p, back, index.PositionOf(i), LaneHalfWidth * 1.4f) < 2f * CarHalfLength + 1.5f) return false;
                 }
             }
         }
@@ -125,16 +145,17 @@ public sealed partial class TrafficSystem
     /// <summary>Whether no car of another lane stands within <see cref="TurnRoom"/> of <paramref name="at"/>.</summary>
     private bool RoomAt(TrafficCar c, Vector3 at)
     {
+        var (cx, cz) = index.CellOf(at);
         for (int dx = -1; dx <= 1; dx++)
         {
             for (int dz = -1; dz <= 1; dz++)
             {
-                for (int i = index.FirstInCell(at, dx, dz); i >= 0; i = index.NextInCell(i))
+                for (int i = index.FirstInCell(cx + dx, cz + dz); i >= 0; i = index.NextInCell(i))
                 {
                     var o = cars[i];
                     // The cars queued in its own lane are no matter: it turns away from them.
                     if (o == c || !o.IsDriving || Vector3.Dot(o.LaneForward, c.LaneForward) > 0.3f) continue;
-                    if (Vector3.DistanceSquared(o.Owner.Position, at) < TurnRoom * TurnRoom) return false;
+                    if (Vector3.DistanceSquared(index.PositionOf(i), at) < TurnRoom * TurnRoom) return false;
                 }
             }
         }

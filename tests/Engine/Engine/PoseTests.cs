@@ -9,7 +9,7 @@ namespace Quillmoor.Platform.Tests.Engine;
 /// </summary>
 public class PoseTests
 {
-    public static TheoryData<string> Orders() => ["read child, turn root twice", "read root matrix only, turn root", "turn middle, read, turn root", "reparent", "move without reading"];
+    public static TheoryData<string> Orders() => ["read child, turn root twice", "read root matrix only, turn root", "turn middle, read, turn root", "reparent", "move without reading", "read above the leaf between turns", "reparent under an object read alone"];
 
     [Theory]
     [MemberData(nameof(Orders))]
@@ -45,6 +45,23 @@ public class PoseTests
                 _ = leaf.Position;
                 other.LocalEulerAngles = new Vector3(0f, 10f, 0f);
                 break;
+            case "read above the leaf between turns":
+                root.LocalEulerAngles = new Vector3(0f, 30f, 0f);
+                _ = root.WorldMatrix;
+                root.LocalEulerAngles = new Vector3(0f, 60f, 0f);
+                _ = middle.WorldMatrix;
+                root.LocalEulerAngles = new Vector3(0f, 80f, 0f);
+                _ = root.Position;
+                middle.LocalPosition += Vector3.UnitZ;
+                break;
+            case "reparent under an object read alone":
+                _ = other.WorldMatrix;
+                leaf.SetParent(other, keepWorldPose: true);
+                _ = other.Position;
+                other.LocalEulerAngles = new Vector3(0f, 10f, 0f);
+                _ = leaf.Position;
+                other.LocalPosition = new Vector3(3f, 0f, 1f);
+                break;
             case "move without reading":
                 root.LocalPosition += Vector3.UnitX;
                 middle.LocalEulerAngles = new Vector3(0f, 50f, 0f);
@@ -55,5 +72,26 @@ public class PoseTests
         for (var o = leaf; o != null; o = o.Parent)
             matrix *= Matrix4x4.CreateScale(o.LocalScale) * Matrix4x4.CreateFromQuaternion(o.LocalRotation) * Matrix4x4.CreateTranslation(o.LocalPosition);
         Assert.True(Vector3.Distance(matrix.Translation, leaf.Position) < 1e-4f, $"{matrix.Translation} against {leaf.Position}");
+    }
+
+    [Fact]
+    public void AChildPlacedInWorldSpaceStandsThereWhileItsParentMovesBetweenPlacings()
+    {
+        using var w = new TestWorld(("S", _ => { }));
+        w.Load("S");
+        var root = new SceneObject("root");
+        var middle = new SceneObject("middle", root) { LocalPosition = new Vector3(0f, 1f, 4f) };
+        var leaf = new SceneObject("leaf", middle);
+        for (int i = 0; i < 6; i++)
+        {
+            var at = new Vector3(i * 3f, 0.5f, -i);
+            leaf.Position = at;
+            Assert.True(Vector3.Distance(at, leaf.Position) < 1e-4f, $"step {i}: {leaf.Position} against {at}");
+            leaf.Position = at + Vector3.UnitX;
+            // The parents move both while out of date and while up to date.
+            root.LocalEulerAngles = new Vector3(0f, 25f * i, 0f);
+            if (i % 2 == 0) _ = middle.WorldMatrix;
+            middle.LocalPosition += new Vector3(1f, 0f, 0f);
+        }
     }
 }

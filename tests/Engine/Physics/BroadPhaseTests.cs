@@ -11,15 +11,18 @@ namespace Quillmoor.Platform.Tests.Physics;
 /// </summary>
 public class BroadPhaseTests
 {
+    /// <summary>With 60 bodies the moving colliders are filed in cells; with 12 they are looked over one by one.</summary>
     [Theory]
-    [InlineData(1)]
-    [InlineData(2)]
-    [InlineData(3)]
-    public void TheGridReportsEveryContactInTheOrderATestOfEveryPairDoes(int seed)
+    [InlineData(1, 60)]
+    [InlineData(2, 60)]
+    [InlineData(3, 60)]
+    [InlineData(4, 12)]
+    [InlineData(5, 12)]
+    public void TheGridReportsEveryContactInTheOrderATestOfEveryPairDoes(int seed, int bodies)
     {
-        var (expected, _) = Crowd(seed, everyPair: true);
-        var (actual, mischief) = Crowd(seed, everyPair: false);
-        Assert.True(expected.Count > 200, $"only {expected.Count} calls");
+        var (expected, _) = Crowd(seed, bodies, everyPair: true);
+        var (actual, mischief) = Crowd(seed, bodies, everyPair: false);
+        Assert.True(expected.Count > (bodies > 20 ? 200 : 40), $"only {expected.Count} calls");
         Assert.True(mischief > 5, $"only {mischief} calls changed the scene");
         Assert.Equal(expected, actual);
     }
@@ -51,6 +54,32 @@ public class BroadPhaseTests
         ContactLog.On(later, "later");
         for (int i = 0; i < 5 && w.Calls.Count == 0; i++) w.Step();
         Assert.Equal(["first:TriggerEnter gate", "later:TriggerEnter far", "far:TriggerEnter later"], w.Calls.Select(Untimed));
+    }
+
+    /// <summary>
+    /// A body that has just started and one that stood still long enough to be kept in the grid of still colliders,
+    /// moved onto a body made before it (the pair is found through the moved one's place in the grid).
+    /// </summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(40)]
+    public void ABodyAContactSolverMovesTouchesWhatItLandsOnInThatStep(int stillSteps)
+    {
+        using var w = new TestWorld(("S", _ => { }));
+        w.Load("S");
+        var post = Mover("post", new Vector3(200f, 0f, 0f), Vector3.Zero);
+        ContactLog.On(post, "post");
+        var mover = Mover("mover", Vector3.Zero, Vector3.Zero);
+        var solver = new Teleporter(mover);
+        w.World.Physics.AddSolver(solver);
+        w.Step(stillSteps);
+        Assert.Empty(w.Calls);
+        solver.To = new Vector3(200f, 0f, 0f);
+        for (int i = 0; i < 5 && solver.To != null; i++) w.Step();
+        Assert.Equal([$"{solver.MovedIn} post:CollisionEnter mover"], w.Calls);
+        solver.To = new Vector3(-200f, 0f, 0f);
+        for (int i = 0; i < 5 && solver.To != null; i++) w.Step();
+        Assert.Equal($"{solver.MovedIn} post:CollisionExit mover", w.Calls[^1]);
     }
 
     [Fact]
@@ -96,11 +125,11 @@ public class BroadPhaseTests
     }
 
     /// <summary>
-    /// Sixty bodies (spheres and boxes, some with their collider on a child, some with two) wander between
+    /// Bodies (spheres and boxes, some with their collider on a child, some with two) wander between
     /// forty solids and triggers on ground and by a lake too wide for the grid; entering some triggers moves,
     /// switches or shows a random collider or teleports a body. The contact calls, with their frames.
     /// </summary>
-    private static (List<string> Calls, int Mischief) Crowd(int seed, bool everyPair)
+    private static (List<string> Calls, int Mischief) Crowd(int seed, int bodies, bool everyPair)
     {
         using var w = new TestWorld(("S", _ => { }));
         w.Load("S");
@@ -118,7 +147,7 @@ public class BroadPhaseTests
             scenery.Add(Solid("s" + i, new Vector3(R(-120f, 120f), 1f, R(-120f, 120f)), size, trigger: i % 4 == 0));
         }
         var movers = new List<SceneObject>();
-        for (int i = 0; i < 60; i++)
+        for (int i = 0; i < bodies; i++)
         {
             var at = new Vector3(R(-120f, 120f), 0.5f, R(-120f, 120f));
             var velocity = new Vector3(R(-12f, 12f), 0f, R(-12f, 12f));
@@ -181,6 +210,23 @@ public class BroadPhaseTests
     }
 
     private static string Untimed(string call) => call[(call.IndexOf(' ') + 1)..];
+
+    /// <summary>Moves a body once, inside the step, where it is told to.</summary>
+    private sealed class Teleporter(SceneObject body) : IContactSolver
+    {
+        public Vector3? To;
+
+        /// <summary>The frame of the step it last moved the body in.</summary>
+        public int MovedIn;
+
+        public void Solve(float dt)
+        {
+            if (To is not { } to) return;
+            body.Position = to;
+            To = null;
+            MovedIn = World.Current.Clock.FrameCount;
+        }
+    }
 
     /// <summary>Keeps a body inside the square it wanders in.</summary>
     private sealed class Bouncer : Behaviour

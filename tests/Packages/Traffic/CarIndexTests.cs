@@ -9,7 +9,7 @@ public class CarIndexTests
 {
     /// <summary>
     /// Cars jump about, change edges and leave the roads in a random order; after every move the index finds
-    /// each car on its edge's lane and nowhere else, and the nine cells round any point hold every car within reach.
+    /// each car on its edge's lane and nowhere else, where it stands, and the nine cells round any point hold every car within reach.
     /// </summary>
     [Theory]
     [InlineData(3)]
@@ -48,16 +48,18 @@ public class CarIndexTests
                 Assert.Equal(cars.Where(c => c.Edge == e).Select(c => c.Index).Order(), onLane.Order());
             }
             var at = new Vector3(R(320f), 0f, R(320f));
+            var cell = index.CellOf(at);
             var near = new HashSet<int>();
             for (int dx = -1; dx <= 1; dx++)
             {
                 for (int dz = -1; dz <= 1; dz++)
                 {
-                    for (int i = index.FirstInCell(at, dx, dz); i >= 0; i = index.NextInCell(i)) Assert.True(near.Add(i), $"car {i} listed twice");
+                    for (int i = index.FirstInCell(cell.X + dx, cell.Z + dz); i >= 0; i = index.NextInCell(i)) Assert.True(near.Add(i), $"car {i} listed twice");
                 }
             }
             foreach (var c in cars)
             {
+                Assert.Equal(c.Owner.Position, index.PositionOf(c.Index));
                 if (Vector3.Distance(c.Owner.Position, at) <= reach) Assert.Contains(c.Index, near);
             }
         }

@@ -67,4 +67,21 @@ public class CollisionTests
         Assert.True(gap > 6.4f - 0.1f, $"gap {gap}");
         Assert.True(other.Owner.Position.Z > 31f, "the other truck was shoved");
     }
+
+    [Fact]
+    public void AWallSwitchedOnOrMovedBetweenStepsStopsTheTruck()
+    {
+        using var rig = new Rig();
+        var wall = rig.Wall(new Vector3(0f, 2f, 30f), new Vector3(40f, 4f, 0.25f));
+        var box = wall.GetComponent<BoxCollider>()!;
+        box.Enabled = false;
+        rig.Hold(Key.W);
+        rig.Step(6);
+        Assert.True(rig.Position.Z > 31f, "a switched-off wall is driven through");
+        // In front of the truck again, switched on: the very next steps must see it where it is now.
+        wall.Position = new Vector3(0f, 2f, rig.Position.Z + 25f);
+        box.Enabled = true;
+        rig.Step(6);
+        Assert.True(rig.Position.Z < wall.Position.Z, $"truck at {rig.Position.Z}, wall at {wall.Position.Z}");
+    }
 }

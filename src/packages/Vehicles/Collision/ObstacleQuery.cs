@@ -20,6 +20,7 @@ internal sealed class ObstacleQuery(PhysicsWorld physics)
 
     private readonly List<BoxCollider> near = [];
     private readonly List<VehicleBody?> nearVehicles = [];
+    private readonly List<Collider> found = [];
 
     /// <summary>Pushes <paramref name="self"/> out of every solid it overlaps; with <paramref name="sweep"/>, stops it at the first one along this step's path.</summary>
     public void Resolve(VehicleBody self, VehicleBody? partner, bool sweep)
@@ -77,32 +78,67 @@ internal sealed class ObstacleQuery(PhysicsWorld physics)
         TrailerHitchModule.PlaceTrailer(t, hitch.HitchPlanar, yaw + turn);
     }
 
+    /// <summary>
+    /// The solid boxes near the vehicle, in the physics' order: those on no body from the step's grid (by the
+    /// bounds it took before the solve, which nothing in a solve changes), those on bodies as they stand now.
+    /// </summary>
     private void Gather(VehicleBody self, VehicleBody? partner, in PlanarBox box, float reach)
     {
         near.Clear();
         nearVehicles.Clear();
         float r = MathF.Abs(box.HalfX) + MathF.Abs(box.HalfZ) + reach + 0.5f;
+        var area = new ObstacleArea(box.Centre.X - r, box.Centre.X + r, box.Centre.Y - r, box.Centre.Y + r, box.MinY + StepHeight, box.MaxY);
+        if (float.IsNaN(area.X0 + area.X1 + area.Z0 + area.Z1 + area.Low + area.High))
+        {
+            // A vehicle out of all reason: the grid cannot say what is near it; every box is looked at.
+            GatherEvery(self, partner, area);
+            return;
+        }
+        physics.Near(new Vector3(area.X0, area.Low, area.Z0), new Vector3(area.X1, area.High, area.Z1), found);
+        var bodies = physics.OnBodies;
+        int j = 0;
+        for (int i = 0; i < found.Count; i++)
+        {
+            var c = found[i];
+            if (c.AttachedBody != null) continue;
+            for (; j < bodies.Count && bodies[j].Id < c.Id; j++) Consider(bodies[j], self, partner, area);
+            Consider(c, self, partner, area);
+        }
+        for (; j < bodies.Count; j++) Consider(bodies[j], self, partner, area);
+        found.Clear();
+    }
+
+    /// <summary>Every box of the physics, as the grid would give them (the way for a vehicle whose box is not a number).</summary>
+    private void GatherEvery(VehicleBody self, VehicleBody? partner, in ObstacleArea area)
+    {
         var boxes = physics.Boxes;
         for (int i = 0; i < boxes.Count; i++)
         {
             var b = boxes[i];
-            if (b == self.Hull || b.IsTrigger || !b.Enabled || b.IsDestroyed) continue;
-            if (!b.Owner.ActiveInHierarchy) continue;
-            var (min, max) = b.Bounds;
-            if (min.X > box.Centre.X + r || max.X < box.Centre.X - r || min.Z > box.Centre.Y + r || max.Z < box.Centre.Y - r) continue;
-            if (max.Y < box.MinY + StepHeight || min.Y > box.MaxY) continue;
-            var body = b.AttachedBody;
-            VehicleBody? other = null;
-            if (body != null)
-            {
-                if (body == self.Body) continue;
-                other = body.Owner.GetComponent<VehicleBody>();
-                if (other == null && !body.IsKinematic) continue;
-                if (other != null && other == partner) continue;
-            }
-            near.Add(b);
-            nearVehicles.Add(other);
+            if (!b.Enabled || b.IsDestroyed || !b.Owner.ActiveInHierarchy) continue;
+            Consider(b, self, partner, area);
         }
+    }
+
+    /// <summary>Adds a usable collider to the nearby solids when it is a solid box within the area.</summary>
+    private void Consider(Collider c, VehicleBody self, VehicleBody? partner, in ObstacleArea area)
+    {
+        if (c is not BoxCollider b || b.IsTrigger || b == self.Hull) return;
+        var (min, max) = b.Bounds;
+        if (min.X > area.X1 || max.X < area.X0 || min.Z > area.Z1 || max.Z < area.Z0) return;
+        if (max.Y < area.Low || min.Y > area.High) return;
+        var body = b.AttachedBody;
+        VehicleBody? other = null;
+        if (body != null)
+        {
+            if (body == self.Body) return;
+            other = body.Owner.GetComponent<VehicleBody>();
+            // A loose body that is no vehicle (cargo) is not solid.
+            if (other == null && !body.IsKinematic) return;
+            if (other != null && other == partner) return;
+        }
+        near.Add(b);
+        nearVehicles.Add(other);
     }
 
     private bool Touches(in PlanarBox box)
