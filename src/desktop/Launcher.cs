@@ -49,9 +49,13 @@ public static class Launcher
             return Simulation.PlayerLaunch.Run(o, dataDir, output);
         }
         GameWindow? window = null;
+        Task<GameHost>? hostAhead = null;
         try
         {
-            if (!o.Headless) window = GameWindow.Open(o, dataDir, output);
+            // The host needs no window, only the content, the save and whether there is a sound device: it is
+            // built on a worker while the window opens, and taken once the window is open and both have been said to be good.
+            if (!o.Headless)
+                window = GameWindow.Open(o, dataDir, output, sound => hostAhead = HostAhead.Begin(work, (store, hasSound) => new GameHost(Options(o, dataDir, store, hasSound)), sound));
         }
         catch (WindowUnavailableException e)
         {
@@ -61,7 +65,7 @@ public static class Launcher
         using var openWindow = window;
         if (ContentProblem(work, output) is int code) return code;
         if (OpenStore(work, dataDir, output) is not { } store) return 2;
-        using var host = new GameHost(Options(o, dataDir, store, window?.HasSound ?? false));
+        using var host = hostAhead != null ? HostAhead.Take(hostAhead) : new GameHost(Options(o, dataDir, store, window?.HasSound ?? false));
         Install.LogTail.Attach();
         Install.CrashNotice.Announce(dataDir, work.CrashReport);
         // Services close after the game has quit, so what it reports while quitting is written too.

@@ -3,6 +3,7 @@ using Quillmoor.Desktop.Cli;
 using Quillmoor.Desktop.Install;
 
 WindowsConsole.AttachToParent();
+ConsoleStreams.OpenAhead();
 LaunchOptions options;
 try
 {
@@ -25,4 +26,4 @@ if (options.Version)
 }
 // A crash writes its report into the data folder the run uses.
 string dataDir = Path.GetFullPath(options.DataDir ?? LaunchOptions.DefaultDataDir());
-return CrashGuard.Run(() => Launcher.Run(options, Console.Out), dataDir, Console.Error);
+return CrashGuard.Run(() => Launcher.Run(options, ConsoleStreams.Out), dataDir, ConsoleStreams.Error);

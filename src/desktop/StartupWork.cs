@@ -122,6 +122,18 @@ internal sealed class StartupWork
         return s;
     }
 
+    /// <summary>
+    /// Waits for the save, and for the look-ahead for the host (the statics it resets, the JSON writers), without
+    /// handing the store's lines over: a host can then be built on a worker while <see cref="Store"/> still says
+    /// them on the main thread, where they have always been said.
+    /// </summary>
+    public SqlitePrefsStore StoreForHost()
+    {
+        var s = store.GetAwaiter().GetResult();
+        crashReport.GetAwaiter().GetResult();
+        return s;
+    }
+
     /// <summary>The store's lines: held while it opens on the worker thread, said at once afterwards (on closing, say).</summary>
     private void Report(string line)
     {

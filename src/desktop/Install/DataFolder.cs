@@ -15,7 +15,7 @@ public static class DataFolder
     {
         string home = Environment.GetFolderPath(Environment.SpecialFolder.UserProfile);
         string chosen = For(Current, Environment.GetEnvironmentVariable, home);
-        return Adopt(chosen, For(DesktopPlatform.Linux, Environment.GetEnvironmentVariable, home), Console.Error.WriteLine);
+        return Adopt(chosen, For(DesktopPlatform.Linux, Environment.GetEnvironmentVariable, home), ConsoleStreams.Error.WriteLine);
     }
 
     /// <summary>

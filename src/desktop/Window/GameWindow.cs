@@ -28,7 +28,8 @@ internal sealed class GameWindow : IDisposable
     private string? firstScene;
     private readonly WindowKeeper? keeper;
 
-    private GameWindow(int width, int height, bool dev, TextWriter output, WindowKeeper? keeper, WindowPlacement? kept)
+    private GameWindow(int width, int height, bool dev, TextWriter output, WindowKeeper? keeper, WindowPlacement? kept,
+        Action<Task<bool>>? soundOpening = null)
     {
         if (DisplayProbe.Problem() is string noDisplay)
             throw new WindowUnavailableException($"cannot open a window: {noDisplay}; play without one with --headless");
@@ -38,6 +39,7 @@ internal sealed class GameWindow : IDisposable
         // raylib is loaded now: the window library's symbols are read from its file meanwhile too.
         var symbols = MouseButtonLog.ReadSymbols();
         var audio = SoundOut.BeginOpen();
+        soundOpening?.Invoke(audio);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.Msaa4xHint);
         Raylib.InitWindow(width, height, "Quillmoor");
         DisplayProbe.Release();
@@ -80,11 +82,16 @@ internal sealed class GameWindow : IDisposable
     /// Opens the window as it was last closed with the data folder <paramref name="dataDir"/> (unless
     /// <c>--window</c> gives the size), and keeps its placement there when it closes.
     /// </summary>
-    public static GameWindow Open(Cli.LaunchOptions o, string dataDir, TextWriter output)
+    /// <remarks>
+    /// <paramref name="soundOpening"/>, when given, hears of the sound device's opening (whether there will be a
+    /// device) once the display is known to be there, just before the window opens: work that needs the answer
+    /// but no window can go on meanwhile.
+    /// </remarks>
+    public static GameWindow Open(Cli.LaunchOptions o, string dataDir, TextWriter output, Action<Task<bool>>? soundOpening = null)
     {
         var kept = WindowMemory.Load(dataDir, output.WriteLine);
         var (w, h) = WindowMemory.OpeningSize(o, kept);
-        return new(w, h, o.Dev, output, new WindowKeeper(dataDir, output), kept);
+        return new(w, h, o.Dev, output, new WindowKeeper(dataDir, output), kept, soundOpening);
     }
 
     /// <summary>

@@ -14,4 +14,7 @@ public sealed class StopwatchFrameSource : IFrameSource
         last = now;
         return s;
     }
+
+    /// <summary>Counts the next frame from now rather than from when this source was made.</summary>
+    public void Restart() => last = Stopwatch.GetTimestamp();
 }
