@@ -16,6 +16,7 @@ public abstract class Collider : Component
         get => enabled;
         set
         {
+            if (enabled == value) return;
             enabled = value;
             Wake();
         }
