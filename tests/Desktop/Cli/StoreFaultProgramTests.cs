@@ -121,10 +121,13 @@ public class StoreFaultProgramTests : IDisposable
             string notes = Path.Combine(dir, "notes" + run);
             Directory.CreateDirectory(notes);
             var lines = new List<string> { "scene Boot", "frames 5", "level 0 truck 0", "frames 2", "click StartButton" };
-            for (int k = 1; k <= 600; k++)
+            // Far more pairs than the kill can come after, however fast the frames run (the kill comes at most 1.5 s of the
+            // wall clock after the first), and game time to spare after them, so the run is still going when it is killed.
+            for (int k = 1; k <= 2000; k++)
             {
                 lines.AddRange(["call MoneyManager.AddMoney 10", $"pref-set Earned int {k}", "wait 1.5", $"pref-dump {notes}/flushed-{k}.json"]);
             }
+            lines.AddRange(Enumerable.Repeat("wait 3600", 20));
             var psi = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true };
             foreach (var a in new[] { Path.Combine(AppContext.BaseDirectory, "quillmoor.dll"), "--headless", "--data-dir", data, "--script", Script($"kill{run}.txt", [.. lines]) })
                 psi.ArgumentList.Add(a);
