@@ -51,7 +51,7 @@ public class StoreFaultProgramTests : IDisposable
         string ready = Path.Combine(dir, "ready.json");
         var psi = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true };
         foreach (var a in new[] { Path.Combine(AppContext.BaseDirectory, "quillmoor.dll"), "--headless", "--data-dir", data, "--script",
-            Script("first.txt", "scene Boot", "frames 5", "call MoneyManager.AddMoney 1280", "frames 90", $"pref-dump {ready}", "wait 3600") })
+            Script("first.txt", ["scene Boot", "frames 5", "call MoneyManager.AddMoney 1280", "frames 90", $"pref-dump {ready}", .. Enumerable.Repeat("wait 3600", 20)]) })
             psi.ArgumentList.Add(a);
         using (var first = Process.Start(psi)!)
         {
