@@ -14,6 +14,7 @@ public sealed class BoxCollider : Collider
         set
         {
             center = value;
+            boundsStamp = -1;
             Wake();
         }
     }
@@ -24,14 +25,14 @@ public sealed class BoxCollider : Collider
         set
         {
             size = value;
+            boundsStamp = -1;
             Wake();
         }
     }
 
-    // The bounds last worked out, and what from: most boxes stand still and are asked many times a step.
+    // The bounds last worked out, and the object's pose stamp they were worked out at (-1 once the centre or the
+    // size changes): most boxes stand still and are asked many times a step.
     private int boundsStamp = -1;
-    private Vector3 boundsCenter;
-    private Vector3 boundsSize;
     private (Vector3 Min, Vector3 Max) bounds;
 
     public override (Vector3 Min, Vector3 Max) Bounds
@@ -39,11 +40,9 @@ public sealed class BoxCollider : Collider
         get
         {
             var owner = Owner;
-            if (owner.PoseStamp == boundsStamp && Center == boundsCenter && Size == boundsSize) return bounds;
+            if (owner.PoseStamp == boundsStamp) return bounds;
             bounds = Measure(owner.WorldMatrix);
             boundsStamp = owner.PoseStamp;
-            boundsCenter = Center;
-            boundsSize = Size;
             return bounds;
         }
     }

@@ -28,16 +28,16 @@ public sealed class PlacedAdView
         Objects.KeepAcrossLoads(canvas.Owner);
         canvas.Owner.SetActive(false);
         Place = place;
-        size0 = size;
+        requestedSize = size;
         if (spansWidth) Span(size.Y);
     }
 
     public UiAlign Place { get; private set; }
 
-    private Vector2 size0;
+    private Vector2 requestedSize;
 
     /// <summary>The size in canvas units: the width as the window is now, for a view that spans it.</summary>
-    public Vector2 Size => spansWidth ? new Vector2(Bounds.Width, size0.Y) : size0;
+    public Vector2 Size => spansWidth ? new Vector2(Bounds.Width, requestedSize.Y) : requestedSize;
 
     public bool Visible => !Destroyed && canvas.Owner.ActiveSelf;
 
@@ -54,7 +54,7 @@ public sealed class PlacedAdView
     public void Resize(Vector2 size)
     {
         if (Destroyed) return;
-        size0 = size;
+        requestedSize = size;
         box.At(Place, size);
         if (spansWidth) Span(size.Y);
     }
